@@ -1,0 +1,5 @@
+namespace Liftkeeper.Engine;
+
+internal static class EngineAssemblyMarker
+{
+}

@@ -1,0 +1,33 @@
+namespace Liftkeeper.Engine;
+
+/// <summary>
+/// The saved game's key-value store. Reads see every earlier write at once; what reaches the disk is
+/// decided by <see cref="Save"/>, which the engine calls at the end of every frame that wrote something
+/// and on pause and quit. Reading a missing key, or a key stored as another kind, gives the default.
+/// </summary>
+public interface IKeyValueStore : IDisposable
+{
+    bool HasKey(string key);
+
+    int GetInt(string key, int defaultValue = 0);
+
+    float GetFloat(string key, float defaultValue = 0f);
+
+    string GetString(string key, string defaultValue = "");
+
+    void SetInt(string key, int value);
+
+    void SetFloat(string key, float value);
+
+    void SetString(string key, string value);
+
+    void DeleteKey(string key);
+
+    void DeleteAll();
+
+    /// <summary>Whether writes are waiting for <see cref="Save"/>.</summary>
+    bool IsDirty { get; }
+
+    /// <summary>Commits every pending write in one transaction.</summary>
+    void Save();
+}
