@@ -31,5 +31,34 @@ public abstract class EngineObject
 
     internal void MarkDestroyed() => IsAlive = false;
 
+    /// <summary>Destroys an object or component at the end of this frame (or after <paramref name="delay"/> seconds of scaled time).</summary>
+    public static void Destroy(EngineObject? obj, float delay = 0f)
+    {
+        if (obj is not null && obj.IsAlive)
+            GameEngine.Current.Destruction.Queue(obj, delay);
+    }
+
+    /// <summary>Destroys at once; prefer <see cref="Destroy"/> inside frame calls.</summary>
+    public static void DestroyImmediate(EngineObject? obj)
+    {
+        if (obj is not null && obj.IsAlive)
+            Destruction.DestroyNow(obj);
+    }
+
+    /// <summary>Keeps a root object (and its children) alive across single scene loads.</summary>
+    public static void DontDestroyOnLoad(EngineObject obj)
+    {
+        GameObject? go = obj as GameObject ?? (obj as Component)?.GameObject;
+        if (go is null || !go.IsAlive)
+            return;
+        GameObject root = go.Transform.Root.GameObject;
+        root.MoveToScene(GameEngine.Current.Scenes.PersistentScene);
+    }
+
+    public static GameObject Instantiate(Prefab prefab, Transform? parent = null) => prefab.Instantiate(parent);
+
+    public static GameObject Instantiate(Prefab prefab, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null)
+        => prefab.Instantiate(position, rotation, parent);
+
     public override string ToString() => $"{Name} ({GetType().Name})";
 }

@@ -1,5 +1,0 @@
-namespace Liftkeeper.Engine;
-
-internal static class EngineAssemblyMarker
-{
-}
