@@ -1,5 +1,6 @@
 namespace Liftkeeper.Engine.Tests.Storage;
 
+[Collection(EngineStaticsCollection.Name)]
 public sealed class PrefsTests
 {
     [Fact]
