@@ -1,19 +1,2 @@
 namespace Liftkeeper.Engine;
-public sealed class MemoryKeyValueStore : IKeyValueStore
-{
-    private readonly Dictionary<string, object> d = new();
-    public bool HasKey(string key) => d.ContainsKey(key);
-    public int GetInt(string key, int defaultValue = 0) => d.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
-    public float GetFloat(string key, float defaultValue = 0f) => d.TryGetValue(key, out var v) && v is float i ? i : defaultValue;
-    public string GetString(string key, string defaultValue = "") => d.TryGetValue(key, out var v) && v is string i ? i : defaultValue;
-    public void SetInt(string key, int value) => d[key] = value;
-    public void SetFloat(string key, float value) => d[key] = value;
-    public void SetString(string key, string value) => d[key] = value;
-    public void DeleteKey(string key) => d.Remove(key);
-    public void DeleteAll() => d.Clear();
-    public bool IsDirty => false;
-    public void Save() { }
-    public void Dispose() { }
-}
-public static class Prefs { public static void Use(IKeyValueStore s) { } }
 public sealed class TweenManager { public static TweenManager Current { get; set; } = new(); public void Update(float a, float b) { } }
