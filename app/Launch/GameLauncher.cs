@@ -13,7 +13,7 @@ public static class GameLauncher
     public static GameEngine Build(LaunchOptions options, IPlatform? platform, IDrawBackend? drawBackend = null)
     {
         CheckScene(options);
-        string dataDirectory = options.DataDirectory ?? DataDirectory.Default();
+        string dataDirectory = options.DataDirectory ?? StorePaths.DefaultDataDirectory();
         Directory.CreateDirectory(dataDirectory);
 
         var engine = new GameEngine(new EngineOptions
@@ -60,12 +60,7 @@ public static class GameLauncher
         }
     }
 
-    private static IKeyValueStore OpenStore(string dataDirectory)
-    {
-        // TODO: the saved game: SqliteKeyValueStore.Open(Path.Combine(dataDirectory, ...)) replaces this once the SQLite store lands.
-        _ = dataDirectory;
-        return new MemoryKeyValueStore();
-    }
+    private static IKeyValueStore OpenStore(string dataDirectory) => SaveGameStore.Open(dataDirectory);
 
     private static void CheckScene(LaunchOptions options)
     {
