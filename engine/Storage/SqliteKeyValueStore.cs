@@ -6,7 +6,7 @@ namespace Liftkeeper.Engine;
 /// The saved game in one SQLite file. Reads are served from memory, loaded at open; writes wait in memory
 /// until <see cref="Save"/> commits them in one transaction. A damaged file is set aside at open, never fatal.
 /// </summary>
-public sealed class SqliteKeyValueStore : IKeyValueStore
+public sealed class SqliteKeyValueStore : MapBackedKeyValueStore
 {
     // Error codes meaning the file itself is bad (as opposed to busy, full or missing folders).
     private const int SqlitePermissionDenied = 3;
@@ -16,7 +16,6 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
     private const int SqliteFormat = 24;
     private const int SqliteNotADatabase = 26;
 
-    private readonly KeyValueMap map = new();
     private readonly SqliteConnection connection;
     private readonly PrefsWriter writer;
     private bool saveFailureReported;
@@ -31,8 +30,6 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
 
     /// <summary>Full path of the database file.</summary>
     public string FilePath { get; }
-
-    public bool IsDirty => map.IsDirty;
 
     /// <summary>
     /// Opens the store at <paramref name="path"/>, creating the folder and file when needed. A file that is not
@@ -78,7 +75,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
             connection.Open();
             PrefsSchema.Prepare(connection);
             store = new SqliteKeyValueStore(fullPath, connection);
-            PrefsReader.Load(connection, store.map);
+            PrefsReader.Load(connection, store.Map);
             return store;
         }
         catch (SqliteException e) when (MeansDamagedFile(e, fileExisted))
@@ -124,40 +121,18 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
             connection.Dispose();
     }
 
-    public bool HasKey(string key) => map.HasKey(key);
-
-    public int GetInt(string key, int defaultValue = 0) => map.GetInt(key, defaultValue);
-
-    public float GetFloat(string key, float defaultValue = 0f) => map.GetFloat(key, defaultValue);
-
-    public string GetString(string key, string defaultValue = "") => map.GetString(key, defaultValue);
-
-    public void SetInt(string key, int value) => map.Set(key, StoredValue.FromInt(value));
-
-    public void SetFloat(string key, float value) => map.Set(key, StoredValue.FromFloat(value));
-
-    public void SetString(string key, string value)
-    {
-        ArgumentNullException.ThrowIfNull(value);
-        map.Set(key, StoredValue.FromString(value));
-    }
-
-    public void DeleteKey(string key) => map.Delete(key);
-
-    public void DeleteAll() => map.DeleteAll();
-
     /// <summary>
     /// Commits pending writes in one transaction. A failed commit (disk full, file removed) is logged once and
     /// the writes stay pending, so the next call tries again.
     /// </summary>
-    public void Save()
+    public override void Save()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        if (!map.IsDirty)
+        if (!Map.IsDirty)
             return;
         try
         {
-            writer.Write(map);
+            writer.Write(Map);
             saveFailureReported = false;
         }
         catch (SqliteException e)
@@ -170,7 +145,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
     }
 
     /// <summary>Closes the file. Writes not yet saved are dropped: saving is the caller's decision.</summary>
-    public void Dispose()
+    public override void Dispose()
     {
         if (disposed)
             return;

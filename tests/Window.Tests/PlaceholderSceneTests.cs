@@ -7,7 +7,7 @@ namespace Liftkeeper.Window.Tests;
 /// <summary>The launcher and the placeholder scene, headless: scripted clicks go through the platform's input path.</summary>
 public sealed class PlaceholderSceneTests : IDisposable
 {
-    private readonly TempFolder temp = new();
+    private readonly TempDirectory temp = new();
 
     public static TheoryData<string, ScriptedClick[], int, string> Clicks => new()
     {

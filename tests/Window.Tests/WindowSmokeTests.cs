@@ -16,7 +16,7 @@ public sealed class WindowSmokeTests
     public void The_screenshot_shows_the_placeholder_scene_at_the_logical_resolution()
     {
         Display.Require();
-        using var temp = new TempFolder();
+        using var temp = new TempDirectory();
         string shot = temp.File("shot.png");
 
         AppProcess.Result run = AppProcess.Run("--screenshot", shot, "--frames", "30", "--data-dir", temp.File("data"));
@@ -41,7 +41,7 @@ public sealed class WindowSmokeTests
     public void A_synthetic_click_counts_only_on_the_button(string where, Vector2 world, string expectedButtonHex, int expectedClicks)
     {
         Display.Require();
-        using var temp = new TempFolder();
+        using var temp = new TempDirectory();
         string shot = temp.File("click.png");
         Vector2 screen = ToScreenPoint(world);
         string click = string.Create(CultureInfo.InvariantCulture, $"{screen.X},{screen.Y}@5");

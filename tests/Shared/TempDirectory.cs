@@ -1,4 +1,4 @@
-namespace Liftkeeper.Engine.Tests.Storage;
+namespace Liftkeeper.Tests.Shared;
 
 /// <summary>A fresh folder under the system temp folder, removed with everything in it on dispose.</summary>
 public sealed class TempDirectory : IDisposable
