@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Liftkeeper.Game;
 
 /// <summary>
@@ -9,7 +7,6 @@ namespace Liftkeeper.Game;
 public static class Enums
 {
     /// <summary>The hotel theme; the number is also the hotel index in the building-part paths.</summary>
-    [JsonConverter(typeof(EnumNameConverter))]
     public enum HotelClass
     {
         Poor = 0,
@@ -28,7 +25,6 @@ public static class Enums
         Metropolitan = 13,
     }
 
-    [JsonConverter(typeof(EnumNameConverter))]
     public enum ElevatorStatus
     {
         Stopped = 0,
@@ -45,7 +41,6 @@ public static class Enums
     }
 
     /// <summary>Floor negative events.</summary>
-    [JsonConverter(typeof(EnumNameConverter))]
     public enum FloorActionStatus
     {
         /// <summary>No event.</summary>
@@ -67,7 +62,6 @@ public static class Enums
     }
 
     /// <summary>Timed elevator events.</summary>
-    [JsonConverter(typeof(EnumNameConverter))]
     public enum ElevatorActionType
     {
         /// <summary>None.</summary>
@@ -79,7 +73,6 @@ public static class Enums
         Gaze = 5,
     }
 
-    [JsonConverter(typeof(EnumNameConverter))]
     public enum CameraStatus
     {
         MainMenu = 0,
@@ -90,7 +83,6 @@ public static class Enums
     }
 
     /// <summary>A visitor's state.</summary>
-    [JsonConverter(typeof(EnumNameConverter))]
     public enum ElevatorClientStatus
     {
         GoToWaitPlace = 0,
@@ -112,7 +104,6 @@ public static class Enums
     }
 
     /// <summary>Visitor kinds, guests and workers alike; each kind's template is found by its name.</summary>
-    [JsonConverter(typeof(EnumNameConverter))]
     public enum EvelatorVisitorType
     {
         Standart = 0,

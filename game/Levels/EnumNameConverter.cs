@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Liftkeeper.Game;
 
 /// <summary>
-/// Writes an enumeration by its name and reads only names it defines, spelled exactly. Numbers are refused so that a
+/// Level files' enumerations: written by name, and read only from names the enumeration defines, spelled exactly. Numbers are refused so that a
 /// level file can never silently mean a different kind after the enumeration grows.
 /// </summary>
 public sealed class EnumNameConverter : JsonConverter

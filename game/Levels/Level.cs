@@ -11,7 +11,8 @@ namespace Liftkeeper.Game;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class Level
 {
-    [JsonProperty] private int levelNumber = 1;
+    // Not read from a level file: the level list numbers the levels.
+    private int levelNumber = 1;
     [JsonProperty] private int floorsCount = 1;
     [JsonProperty] private int badFloorsNum = 1;
     [JsonProperty] private Enums.HotelClass stageType;

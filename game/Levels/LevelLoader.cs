@@ -25,6 +25,8 @@ public static class LevelLoader
         NullValueHandling = NullValueHandling.Ignore,
         DateParseHandling = DateParseHandling.None,
         FloatParseHandling = FloatParseHandling.Double,
+        // Kinds by name only, and only here: other records may store these enumerations as they like.
+        Converters = { new EnumNameConverter() },
     };
 
     /// <summary>The catalog of the shipped levels, from levels/levels.json under <see cref="AssetPaths.Root"/>.</summary>
