@@ -45,8 +45,14 @@ public static class LevelLoader
         else
         {
             var seen = new HashSet<Enums.HotelClass>();
-            foreach (LevelListHotel hotel in list.Hotels)
+            foreach (LevelListHotel? hotel in list.Hotels)
             {
+                if (hotel is null)
+                {
+                    problems.Add(new LevelProblem(listFile, LevelRule.MalformedJson, "a hotel entry is null"));
+                    continue;
+                }
+
                 if (!seen.Add(hotel.HotelClass))
                 {
                     problems.Add(new LevelProblem(listFile, LevelRule.DuplicateHotel, $"{hotel.HotelClass} again; its second entry is ignored"));
@@ -54,8 +60,14 @@ public static class LevelLoader
                 }
 
                 var levels = new List<Level>();
-                foreach (string file in hotel.Levels)
+                foreach (string? file in hotel.Levels)
                 {
+                    if (string.IsNullOrEmpty(file))
+                    {
+                        problems.Add(new LevelProblem(listFile, LevelRule.MalformedJson, $"the {hotel.HotelClass} hotel lists an empty file name"));
+                        continue;
+                    }
+
                     Level? level = LoadLevelFile(file, problems);
                     if (level is null)
                         continue;
@@ -70,9 +82,9 @@ public static class LevelLoader
                     hotels.Add(new LevelsController.HotelLevels(hotel.HotelClass, levels.ToArray()));
             }
 
-            lastLevel = (list.LastLevel.Length > 0 ? LoadLevelFile(list.LastLevel, problems) : null) ?? FallbackLastLevel();
             if (list.LastLevel.Length == 0)
-                Log.Error($"'{listFile}' names no \"lastLevel\"; an empty sentinel level is used.");
+                problems.Add(new LevelProblem(listFile, LevelRule.MissingFile, "no \"lastLevel\" is named; an empty last level stands in"));
+            lastLevel = (list.LastLevel.Length > 0 ? LoadLevelFile(list.LastLevel, problems) : null) ?? FallbackLastLevel();
         }
 
         foreach (LevelProblem problem in problems)

@@ -13,6 +13,12 @@ public static class LevelValidator
         int countBefore = problems.Count;
         void Refuse(LevelRule rule, string detail) => problems.Add(new LevelProblem(file, rule, detail));
 
+        // "[null]" in a script reads as a null entry; nothing after it could look at such an entry.
+        if (HasNullEntry("clientAction", level.ClientActions, Refuse)
+            | HasNullEntry("hotelFloorAction", level.HotelFloorActions, Refuse)
+            | HasNullEntry("elevatorAction", level.ElevatorActions, Refuse))
+            return false;
+
         int working = level.ClosedFloorsNumber;
         if (working < MinWorkingFloors)
             Refuse(LevelRule.TooFewWorkingFloors, $"badFloorsNum is {working}, at least {MinWorkingFloors} needed");
@@ -61,6 +67,15 @@ public static class LevelValidator
         }
 
         return problems.Count == countBefore;
+    }
+
+    private static bool HasNullEntry<T>(string listName, List<T> entries, Action<LevelRule, string> refuse) where T : class
+    {
+        int index = entries.IndexOf(null!);
+        if (index < 0)
+            return false;
+        refuse(LevelRule.MalformedJson, $"{listName}[{index}] is null");
+        return true;
     }
 
     private static (string Field, float Value) MainQuestValue(MainQuest quest) => quest switch

@@ -92,6 +92,8 @@ public class LevelLoaderTests : GameTest
         { "JSON null", "null", LevelRule.MalformedJson, "holds no object" },
         { "misspelt member", GoodLevel.Replace("\"floorsCount\"", "\"floorCount\""), LevelRule.MalformedJson, "floorCount" },
         { "text for a number", GoodLevel.Replace("\"floorsCount\": 4", "\"floorsCount\": \"four\""), LevelRule.MalformedJson, "floorsCount" },
+        { "null guest entry", GoodLevel.Replace("\"clientAction\": [", "\"clientAction\": [null, "), LevelRule.MalformedJson, "clientAction[0] is null" },
+        { "null floor event", Add(GoodLevel, "\"hotelFloorAction\": [null]"), LevelRule.MalformedJson, "hotelFloorAction[0] is null" },
         { "unknown visitor", GoodLevel.Replace("\"Standart\"", "\"Standard\""), LevelRule.UnknownKind, "EvelatorVisitorType 'Standard'" },
         { "visitor by number", GoodLevel.Replace("\"Standart\"", "0"), LevelRule.UnknownKind, "EvelatorVisitorType" },
         { "unknown theme", GoodLevel.Replace("\"Poor\"", "\"Castle\""), LevelRule.UnknownKind, "HotelClass 'Castle'" },
@@ -170,6 +172,7 @@ public class LevelLoaderTests : GameTest
     [InlineData(null, LevelRule.MissingFile)]
     [InlineData("[1, 2]", LevelRule.MalformedJson)]
     [InlineData("{\"hotels\": [{\"hotelClass\": \"Atlantis\", \"levels\": []}]}", LevelRule.UnknownKind)]
+    [InlineData("{\"hotels\": [null, {\"hotelClass\": \"Poor\", \"levels\": [null, \"\"]}], \"lastLevel\": \"\"}", LevelRule.MalformedJson)]
     public void A_bad_level_list_gives_an_empty_catalog_with_a_sentinel(string? listJson, LevelRule rule)
     {
         if (listJson is not null)
@@ -182,7 +185,7 @@ public class LevelLoaderTests : GameTest
 
         Assert.Empty(catalog.Hotels);
         Assert.NotNull(catalog.LastLevel);
-        Assert.Equal(rule, Assert.Single(catalog.Problems).Rule);
+        Assert.Equal(rule, catalog.Problems[0].Rule);
         Assert.Contains(Errors, e => e.Contains("levels/levels.json", StringComparison.Ordinal));
     }
 
