@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Liftkeeper.Game;
+
+/// <summary>
+/// Application versions as dotted numbers ("1.12.5"). Parts compare one by one as integers; a part that is missing or
+/// not a number counts as 0, so "2" equals "2.0" and "1.4-beta" reads as 1.0.
+/// </summary>
+public static class AppVersion
+{
+    /// <summary>Part <paramref name="index"/> (0 = major) as an integer.</summary>
+    public static int Part(string? version, int index)
+    {
+        if (string.IsNullOrEmpty(version) || index < 0)
+            return 0;
+        string[] parts = version.Split('.');
+        return index < parts.Length && int.TryParse(parts[index], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)
+            ? value
+            : 0;
+    }
+
+    /// <summary>Below 0 when <paramref name="left"/> is older, 0 when the first <paramref name="partCount"/> parts are equal.</summary>
+    public static int Compare(string? left, string? right, int partCount)
+    {
+        for (int i = 0; i < partCount; i++)
+        {
+            int order = Part(left, i).CompareTo(Part(right, i));
+            if (order != 0)
+                return order;
+        }
+
+        return 0;
+    }
+}

@@ -1,0 +1,46 @@
+using Liftkeeper.Engine;
+
+namespace Liftkeeper.Game.Tests;
+
+/// <summary>A headless engine with an empty in-memory saved game per test, and the log captured instead of printed.</summary>
+public abstract class GameTest : IDisposable
+{
+    protected GameTest()
+    {
+        Log.WriteToConsole = false;
+        Log.MessageLogged += OnLog;
+        Engine = new GameEngine(new EngineOptions { Seed = 1, Version = "1.0.0" });
+    }
+
+    protected GameEngine Engine { get; }
+
+    protected List<LogEntry> Logged { get; } = new();
+
+    protected IEnumerable<string> Errors => Logged.Where(e => e.Level == LogLevel.Error).Select(e => e.Message);
+
+    public virtual void Dispose()
+    {
+        Log.MessageLogged -= OnLog;
+        Engine.Dispose();
+        AssetPaths.Root = null;
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The repository's assets folder, found from the test binaries upwards.</summary>
+    protected static string RepositoryAssets()
+    {
+        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Liftkeeper.slnx")))
+                return Path.Combine(dir.FullName, "assets");
+        }
+
+        throw new InvalidOperationException("The repository root was not found above " + AppContext.BaseDirectory);
+    }
+
+    private void OnLog(LogEntry entry)
+    {
+        lock (Logged)
+            Logged.Add(entry);
+    }
+}

@@ -1,0 +1,216 @@
+using Liftkeeper.Engine;
+using Liftkeeper.Game.Quests;
+
+namespace Liftkeeper.Game.Tests.Levels;
+
+public class LevelLoaderTests : GameTest
+{
+    // A level that keeps every rule; each bad case below changes one thing in it.
+    private const string GoodLevel = """
+        {
+          "stageType": "Poor", "floorsCount": 4, "badFloorsNum": 3,
+          "mainQuests": [{"kind": "SuccesfullClientsMainQuest", "neededSuccesfulClientCount": 2}],
+          "clientAction": [{"client": "Standart", "floorStarterNumber": 0, "floorNeededNumber": 2, "startTimer": 1}]
+        }
+        """;
+
+    private readonly string tempRoot = Path.Combine(Path.GetTempPath(), "liftkeeper-levels-" + Guid.NewGuid().ToString("N"));
+
+    public override void Dispose()
+    {
+        if (Directory.Exists(tempRoot))
+            Directory.Delete(tempRoot, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Every_shipped_level_loads_without_a_problem()
+    {
+        AssetPaths.Root = RepositoryAssets();
+
+        LevelCatalog catalog = LevelLoader.LoadCatalog();
+
+        Assert.Empty(catalog.Problems);
+        Assert.Empty(Errors);
+        LevelsController.HotelLevels poor = Assert.Single(catalog.Hotels);
+        Assert.Equal(Enums.HotelClass.Poor, poor.HotelClass);
+        Assert.Equal(3, poor.Levels.Length);
+        Assert.All(poor.Levels, level => Assert.Equal(Enums.HotelClass.Poor, level.BuildingClass));
+        Assert.Equal("Poor/level-001", poor.Levels[0].Name);
+        Assert.Equal("last-level", catalog.LastLevel.Name);
+    }
+
+    [Fact]
+    public void A_level_file_reads_into_every_field()
+    {
+        const string json = """
+            {
+              "stageType": "Adventure", "floorsCount": 6, "badFloorsNum": 5,
+              "mainQuests": [{"kind": "AngryClientsMainQuest", "failedClientsCount": 3}],
+              "subQuests": [{"kind": "TimeIsOverSubQuest", "failTime": 90.5}, {"kind": "LostClientSubQuest"}],
+              "clientAction": [{"client": "AztecRiddler", "floorStarterNumber": 4, "floorNeededNumber": 1, "startTimer": 2.5}],
+              "hotelFloorAction": [{"floorStatus": "AdventureAztecDoor", "floorNumber": 3, "startTimer": 7}],
+              "elevatorAction": [{"elevatorType": "AztecLock", "floorNumber": 2, "startTimer": 20, "floorNumberTargets": [0, 4]}]
+            }
+            """;
+        var problems = new List<LevelProblem>();
+
+        Level? level = LevelLoader.ReadLevel("Adventure/level-001.json", json, problems);
+
+        Assert.Empty(problems);
+        Assert.NotNull(level);
+        Assert.Equal(("Adventure/level-001", Enums.HotelClass.Adventure, 6, 5), (level.Name, level.BuildingClass, level.FloorsCount, level.ClosedFloorsNumber));
+        Assert.Equal(3, Assert.IsType<AngryClientsMainQuest>(Assert.Single(level.MainQuests)).FailedClientsCount);
+        Assert.Equal(90.5f, Assert.IsType<TimeIsOverSubQuest>(level.SubQuests[0]).FailTime);
+        Assert.IsType<LostClientSubQuest>(level.SubQuests[1]);
+        ClientAction client = Assert.Single(level.ClientActions);
+        Assert.Equal((Enums.EvelatorVisitorType.AztecRiddler, 4, 1, 2.5f), (client.Client, client.FloorStarterNumber, client.FloorNeededNumber, client.StartTimer));
+        HotelFloorAction floorEvent = Assert.Single(level.HotelFloorActions);
+        Assert.Equal((Enums.FloorActionStatus.AdventureAztecDoor, 3, 7f), (floorEvent.FloorStatusAction, floorEvent.FloorNumber, floorEvent.StartTimer));
+        RavenmoorAction elevatorEvent = Assert.Single(level.ElevatorActions);
+        Assert.Equal((Enums.ElevatorActionType.AztecLock, 2, 20f), (elevatorEvent.ElevatorTypeAction, elevatorEvent.FloorNumber, elevatorEvent.StartTimer));
+        Assert.Equal(new[] { 0, 4 }, elevatorEvent.FloorNumberTargets);
+    }
+
+    [Fact]
+    public void A_written_level_reads_back_the_same()
+    {
+        var problems = new List<LevelProblem>();
+        Level original = LevelLoader.ReadLevel("a.json", GoodLevel, problems)!;
+        original.SubQuests.Add(new TimeIsOverSubQuest { FailTime = 30 });
+
+        Level? again = LevelLoader.ReadLevel("a.json", LevelLoader.WriteLevel(original), problems);
+
+        Assert.Empty(problems);
+        Assert.Equal(LevelLoader.WriteLevel(original), LevelLoader.WriteLevel(again!));
+        Assert.Contains("\"kind\": \"TimeIsOverSubQuest\"", LevelLoader.WriteLevel(original));
+    }
+
+    public static TheoryData<string, string, LevelRule, string> BadLevels => new()
+    {
+        { "not JSON", "{ \"floorsCount\": 4,", LevelRule.MalformedJson, "" },
+        { "JSON null", "null", LevelRule.MalformedJson, "holds no object" },
+        { "misspelt member", GoodLevel.Replace("\"floorsCount\"", "\"floorCount\""), LevelRule.MalformedJson, "floorCount" },
+        { "text for a number", GoodLevel.Replace("\"floorsCount\": 4", "\"floorsCount\": \"four\""), LevelRule.MalformedJson, "floorsCount" },
+        { "null guest entry", GoodLevel.Replace("\"clientAction\": [", "\"clientAction\": [null, "), LevelRule.MalformedJson, "clientAction[0] is null" },
+        { "null floor event", Add(GoodLevel, "\"hotelFloorAction\": [null]"), LevelRule.MalformedJson, "hotelFloorAction[0] is null" },
+        { "unknown visitor", GoodLevel.Replace("\"Standart\"", "\"Standard\""), LevelRule.UnknownKind, "EvelatorVisitorType 'Standard'" },
+        { "visitor by number", GoodLevel.Replace("\"Standart\"", "0"), LevelRule.UnknownKind, "EvelatorVisitorType" },
+        { "unknown theme", GoodLevel.Replace("\"Poor\"", "\"Castle\""), LevelRule.UnknownKind, "HotelClass 'Castle'" },
+        { "unknown floor event", Add(GoodLevel, "\"hotelFloorAction\": [{\"floorStatus\": \"Flood\", \"floorNumber\": 1}]"), LevelRule.UnknownKind, "FloorActionStatus 'Flood'" },
+        { "unknown elevator event", Add(GoodLevel, "\"elevatorAction\": [{\"elevatorType\": \"Ufo\"}]"), LevelRule.UnknownKind, "ElevatorActionType 'Ufo'" },
+        { "unknown quest", GoodLevel.Replace("SuccesfullClientsMainQuest", "WinMainQuest"), LevelRule.UnknownKind, "main quest 'WinMainQuest'" },
+        { "sub-quest as main quest", GoodLevel.Replace("\"kind\": \"SuccesfullClientsMainQuest\", \"neededSuccesfulClientCount\": 2", "\"kind\": \"LostClientSubQuest\""), LevelRule.UnknownKind, "main quest 'LostClientSubQuest'" },
+        { "quest without kind", GoodLevel.Replace("\"kind\": \"SuccesfullClientsMainQuest\", ", ""), LevelRule.UnknownKind, "no \"kind\"" },
+        { "one working floor", GoodLevel.Replace("\"badFloorsNum\": 3", "\"badFloorsNum\": 1"), LevelRule.TooFewWorkingFloors, "badFloorsNum is 1" },
+        { "fewer built than working", GoodLevel.Replace("\"floorsCount\": 4", "\"floorsCount\": 2"), LevelRule.FewerBuiltThanWorkingFloors, "floorsCount is 2, badFloorsNum is 3" },
+        { "guest wants a closed floor", GoodLevel.Replace("\"floorNeededNumber\": 2", "\"floorNeededNumber\": 3"), LevelRule.NotAWorkingFloor, "clientAction[0].floorNeededNumber is 3" },
+        { "guest starts below floor 0", GoodLevel.Replace("\"floorStarterNumber\": 0", "\"floorStarterNumber\": -1"), LevelRule.NotAWorkingFloor, "clientAction[0].floorStarterNumber is -1" },
+        { "floor event on a closed floor", Add(GoodLevel, "\"hotelFloorAction\": [{\"floorStatus\": \"PoorWaterplumb\", \"floorNumber\": 5}]"), LevelRule.NotAWorkingFloor, "hotelFloorAction[0].floorNumber is 5" },
+        { "elevator event on a closed floor", Add(GoodLevel, "\"elevatorAction\": [{\"elevatorType\": \"Gaze\", \"floorNumber\": 3}]"), LevelRule.NotAWorkingFloor, "elevatorAction[0].floorNumber is 3" },
+        { "elevator target on a closed floor", Add(GoodLevel, "\"elevatorAction\": [{\"elevatorType\": \"AztecLock\", \"floorNumber\": 0, \"floorNumberTargets\": [1, 9]}]"), LevelRule.NotAWorkingFloor, "elevatorAction[0].floorNumberTargets[1] is 9" },
+        { "start floor is wanted floor", GoodLevel.Replace("\"floorNeededNumber\": 2", "\"floorNeededNumber\": 0"), LevelRule.StartFloorIsWantedFloor, "clientAction[0] starts and wants floor 0" },
+        { "default wanted floor 1 from floor 1", GoodLevel.Replace("\"floorStarterNumber\": 0, \"floorNeededNumber\": 2, ", "\"floorStarterNumber\": 1, "), LevelRule.StartFloorIsWantedFloor, "wants floor 1" },
+        { "no main quest", GoodLevel.Replace("{\"kind\": \"SuccesfullClientsMainQuest\", \"neededSuccesfulClientCount\": 2}", ""), LevelRule.NoMainQuest, "mainQuests is empty" },
+        { "main quest target 0", GoodLevel.Replace("\"neededSuccesfulClientCount\": 2", "\"neededSuccesfulClientCount\": 0"), LevelRule.QuestValueNotPositive, "neededSuccesfulClientCount is 0" },
+        { "time limit 0", Add(GoodLevel, "\"subQuests\": [{\"kind\": \"TimeIsOverSubQuest\", \"failTime\": 0}]"), LevelRule.QuestValueNotPositive, "subQuests[0].failTime is 0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadLevels))]
+    public void A_bad_level_is_refused_naming_its_file_and_rule(string why, string json, LevelRule rule, string detail)
+    {
+        var problems = new List<LevelProblem>();
+
+        Level? level = LevelLoader.ReadLevel("Poor/bad.json", json, problems);
+
+        Assert.Null(level);
+        LevelProblem problem = Assert.Single(problems, p => p.Rule == rule);
+        Assert.True(problem.Detail.Contains(detail, StringComparison.Ordinal), $"{why}: '{problem.Detail}' should mention '{detail}'");
+        Assert.StartsWith("Level file 'Poor/bad.json' left out: " + LevelProblem.Describe(rule) + ": ", problem.Message);
+    }
+
+    [Fact]
+    public void The_catalog_logs_and_leaves_out_bad_levels_and_keeps_the_rest()
+    {
+        WriteAsset("levels/levels.json", """
+            {
+              "hotels": [
+                {"hotelClass": "Poor", "levels": ["Poor/good.json", "Poor/one-floor.json", "Poor/missing.json", "Poor/broken.json", "Poor/good.json"]},
+                {"hotelClass": "Rich", "levels": ["Poor/broken.json"]},
+                {"hotelClass": "Poor", "levels": ["Poor/good.json"]}
+              ],
+              "lastLevel": "Poor/good.json"
+            }
+            """);
+        WriteAsset("levels/Poor/good.json", GoodLevel);
+        WriteAsset("levels/Poor/one-floor.json", GoodLevel.Replace("\"badFloorsNum\": 3", "\"badFloorsNum\": 1"));
+        WriteAsset("levels/Poor/broken.json", "{ not json");
+
+        LevelCatalog catalog = LevelLoader.LoadCatalog();
+
+        LevelsController.HotelLevels poor = Assert.Single(catalog.Hotels);
+        Assert.Equal(2, poor.Levels.Length);
+        Assert.NotSame(poor.Levels[0], poor.Levels[1]);
+        Assert.Equal("Poor/good", catalog.LastLevel.Name);
+        Assert.Equal(
+            new[]
+            {
+                ("Poor/one-floor.json", LevelRule.TooFewWorkingFloors),
+                ("Poor/one-floor.json", LevelRule.NotAWorkingFloor),
+                ("Poor/missing.json", LevelRule.MissingFile),
+                ("Poor/broken.json", LevelRule.MalformedJson),
+                ("Poor/broken.json", LevelRule.MalformedJson),
+                ("levels/levels.json", LevelRule.DuplicateHotel),
+            },
+            catalog.Problems.Select(p => (p.File, p.Rule)));
+        Assert.Equal(catalog.Problems.Select(p => p.Message), Errors);
+        Assert.Contains(Logged, e => e.Level == LogLevel.Warning && e.Message.Contains("Rich hotel has no playable level", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(null, LevelRule.MissingFile)]
+    [InlineData("[1, 2]", LevelRule.MalformedJson)]
+    [InlineData("{\"hotels\": [{\"hotelClass\": \"Atlantis\", \"levels\": []}]}", LevelRule.UnknownKind)]
+    [InlineData("{\"hotels\": [null, {\"hotelClass\": \"Poor\", \"levels\": [null, \"\"]}], \"lastLevel\": \"\"}", LevelRule.MalformedJson)]
+    public void A_bad_level_list_gives_an_empty_catalog_with_a_sentinel(string? listJson, LevelRule rule)
+    {
+        if (listJson is not null)
+            WriteAsset("levels/levels.json", listJson);
+        else
+            Directory.CreateDirectory(tempRoot);
+        AssetPaths.Root = tempRoot;
+
+        LevelCatalog catalog = LevelLoader.LoadCatalog();
+
+        Assert.Empty(catalog.Hotels);
+        Assert.NotNull(catalog.LastLevel);
+        Assert.Equal(rule, catalog.Problems[0].Rule);
+        Assert.Contains(Errors, e => e.Contains("levels/levels.json", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_listed_path_that_leaves_the_assets_folder_is_a_missing_file()
+    {
+        WriteAsset("levels/levels.json", """{"hotels": [{"hotelClass": "Poor", "levels": ["../../etc/passwd"]}], "lastLevel": "x.json"}""");
+
+        LevelCatalog catalog = LevelLoader.LoadCatalog();
+
+        Assert.Empty(catalog.Hotels);
+        Assert.All(catalog.Problems, p => Assert.Equal(LevelRule.MissingFile, p.Rule));
+    }
+
+    private static string Add(string levelJson, string member)
+    {
+        int end = levelJson.LastIndexOf('}');
+        return levelJson[..end] + ", " + member + "\n}";
+    }
+
+    private void WriteAsset(string relativePath, string text)
+    {
+        string path = Path.Combine(tempRoot, relativePath);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+        AssetPaths.Root = tempRoot;
+    }
+}
