@@ -33,6 +33,7 @@ public abstract class MonoSingleton<T> : SelfInstancingMono
         if (Instance is not null)
         {
             Log.Error("Singleton " + GetType().FullName + " already exists!");
+            IsDiscarded = true;
             Destroy(GameObject);
             return;
         }

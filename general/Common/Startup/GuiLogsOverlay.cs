@@ -29,7 +29,7 @@ public sealed class GuiLogsOverlay : IEngineModule
 
     public void OnInput(GameEngine engine)
     {
-        GUILogs? window = TopWindow();
+        GUILogs? window = TopWindow(engine);
         if (window is null)
         {
             dragFrom = null;
@@ -62,23 +62,41 @@ public sealed class GuiLogsOverlay : IEngineModule
     {
         IReadOnlyList<GUILogs> windows = GUILogs.Open;
         for (int i = 0; i < windows.Count; i++)
-            DrawWindow(windows[i], draw);
+        {
+            if (IsShowing(engine, windows[i]))
+                DrawWindow(windows[i], draw);
+        }
     }
 
-    private static GUILogs? TopWindow()
+    private static GUILogs? TopWindow(GameEngine engine)
     {
         IReadOnlyList<GUILogs> windows = GUILogs.Open;
         for (int i = windows.Count - 1; i >= 0; i--)
         {
-            if (IsShowing(windows[i]))
+            if (IsShowing(engine, windows[i]))
                 return windows[i];
         }
 
         return null;
     }
 
-    private static bool IsShowing(GUILogs window)
-        => window.IsAlive && window.HasStarted && window.Messages is { Count: > 0 };
+    // A window left over from an engine that is no longer running is not this engine's to show.
+    private static bool IsShowing(GameEngine engine, GUILogs window)
+        => window.IsAlive && window.HasStarted && window.Messages is { Count: > 0 } && IsInEngine(engine, window.GameObject.Scene);
+
+    private static bool IsInEngine(GameEngine engine, Scene scene)
+    {
+        if (scene == engine.Scenes.PersistentScene)
+            return true;
+        IReadOnlyList<Scene> loaded = engine.Scenes.LoadedScenes;
+        for (int i = 0; i < loaded.Count; i++)
+        {
+            if (loaded[i] == scene)
+                return true;
+        }
+
+        return false;
+    }
 
     private static Rect ButtonRect(GUILogs window, int column)
     {
@@ -97,8 +115,6 @@ public sealed class GuiLogsOverlay : IEngineModule
 
     private static void DrawWindow(GUILogs window, IDrawBackend draw)
     {
-        if (!IsShowing(window))
-            return;
         int size = window.Size;
         draw.FillRect(new Rect(0, 0, Screen.Width, Screen.Height), Backdrop);
         DrawButton(draw, CopyButtonRect(window), GUILogs.CopyButtonText, size);

@@ -26,6 +26,9 @@ public abstract class SelfInstancingMono : Behaviour
     /// <summary>True when the object has no children: a plain object rather than a template's copy.</summary>
     public bool IsEmptyObject => Transform.ChildCount == 0;
 
+    /// <summary>Set when the instance was refused (a duplicate) and its object is on its way out; it never launches.</summary>
+    protected internal bool IsDiscarded { get; protected set; }
+
     /// <summary>The template registered for this instance's own class, or null.</summary>
     public Prefab? Prefab => GetPrefab(GetType());
 
@@ -127,7 +130,8 @@ public abstract class SelfInstancingMono : Behaviour
     public IEnumerator DeferredLaunch()
     {
         yield return null;
-        OnLaunch();
+        if (!IsDiscarded)
+            OnLaunch();
     }
 
     public void Launch() => StartCoroutine(DeferredLaunch());

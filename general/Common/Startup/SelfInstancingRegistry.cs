@@ -51,10 +51,33 @@ public static class SelfInstancingRegistry
 
     public static void Register<T>(int order) where T : SelfInstancingMono => Register(typeof(T), order);
 
+    /// <summary>Empties the list until the returned scope ends, then puts the original back (tests with their own classes).</summary>
+    internal static IDisposable Isolate()
+    {
+        lock (Entries)
+        {
+            var saved = Entries.ToArray();
+            Entries.Clear();
+            return new Restore(saved);
+        }
+    }
+
     /// <summary>Takes a class off the list (tests that run the pass with their own classes).</summary>
     public static bool Unregister(Type type)
     {
         lock (Entries)
             return Entries.RemoveAll(e => e.Type == type) > 0;
+    }
+
+    private sealed class Restore((Type Type, int Order, int Sequence)[] saved) : IDisposable
+    {
+        public void Dispose()
+        {
+            lock (Entries)
+            {
+                Entries.Clear();
+                Entries.AddRange(saved);
+            }
+        }
     }
 }
