@@ -13,7 +13,7 @@ public sealed class TextRenderer : Renderer
         set => text = value ?? "";
     }
 
-    /// <summary>Height of a line in world units.</summary>
+    /// <summary>The font's em size in world units; a line is <see cref="ApproximateFontMetrics.LineHeightFactor"/> times taller.</summary>
     public float FontSize { get; set; } = 0.5f;
 
     public Color Color { get; set; } = Color.White;

@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Liftkeeper.App;
+
+/// <summary>Reads the game's command-line switches.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage: Liftkeeper [switches]
+
+          --screenshot PATH   save the window as a PNG after the frames given by --frames
+                              (60 when --frames is absent), then exit
+          --frames N          run N frames, then exit
+          --seed N            seed the game's random numbers
+          --data-dir DIR      keep the saved game in DIR
+                              (default: $XDG_DATA_HOME/Liftkeeper, else ~/.local/share/Liftkeeper)
+          --scene NAME        open the named scene instead of the first one
+          --dev               development build: the developer panel and cheats exist
+          --help, -h          show this text
+
+        Test hook (for the window tests, not for players):
+          --click X,Y@F       press the pointer at logical screen pixel X,Y (origin bottom left)
+                              on frame F (the first frame is 1) and release it on the next;
+                              may be repeated
+        """;
+
+    /// <exception cref="CommandLineException">An unknown switch, a missing value or a value that does not parse.</exception>
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        var clicks = new List<ScriptedClick>();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    options = options with { ShowHelp = true };
+                    break;
+                case "--dev":
+                    options = options with { DevelopmentBuild = true };
+                    break;
+                case "--screenshot":
+                    options = options with { ScreenshotPath = Value(args, ref i) };
+                    break;
+                case "--frames":
+                    options = options with { Frames = PositiveInt(arg, Value(args, ref i)) };
+                    break;
+                case "--seed":
+                    options = options with { Seed = Int(arg, Value(args, ref i)) };
+                    break;
+                case "--data-dir":
+                    options = options with { DataDirectory = Value(args, ref i) };
+                    break;
+                case "--scene":
+                    options = options with { SceneName = Value(args, ref i) };
+                    break;
+                case "--click":
+                    clicks.Add(Click(Value(args, ref i)));
+                    break;
+                default:
+                    throw new CommandLineException($"Unknown switch \"{arg}\".");
+            }
+        }
+
+        return options with { Clicks = clicks };
+    }
+
+    private static string Value(IReadOnlyList<string> args, ref int i)
+    {
+        string name = args[i];
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            throw new CommandLineException($"{name} needs a value.");
+        string value = args[++i];
+        if (string.IsNullOrWhiteSpace(value))
+            throw new CommandLineException($"{name} needs a value.");
+        return value;
+    }
+
+    private static int Int(string name, string value)
+        => int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n)
+            ? n
+            : throw new CommandLineException($"{name} takes a whole number, not \"{value}\".");
+
+    private static int PositiveInt(string name, string value)
+    {
+        int n = Int(name, value);
+        return n >= 1 ? n : throw new CommandLineException($"{name} takes a number of at least 1, not {n}.");
+    }
+
+    private static ScriptedClick Click(string value)
+    {
+        string[] whereAndWhen = value.Split('@');
+        string[] xy = whereAndWhen[0].Split(',');
+        if (whereAndWhen.Length == 2 && xy.Length == 2
+            && float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
+            && float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)
+            && int.TryParse(whereAndWhen[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int frame)
+            && frame >= 1)
+        {
+            return new ScriptedClick(new Vector2(x, y), frame);
+        }
+
+        throw new CommandLineException($"--click takes X,Y@FRAME with a frame of at least 1, as in 540,660@10; not \"{value}\".");
+    }
+}

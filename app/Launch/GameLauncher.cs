@@ -1,0 +1,73 @@
+using Liftkeeper.Engine.Raylib;
+
+namespace Liftkeeper.App;
+
+/// <summary>Builds the game from parsed switches: with a window for play, or headless for tests.</summary>
+public static class GameLauncher
+{
+    /// <summary>
+    /// Makes the engine, registers the scenes and loads the first (or the named) scene. With
+    /// <paramref name="platform"/> null the engine is headless and draws into <paramref name="drawBackend"/>.
+    /// </summary>
+    /// <exception cref="CommandLineException">The named scene does not exist.</exception>
+    public static GameEngine Build(LaunchOptions options, IPlatform? platform, IDrawBackend? drawBackend = null)
+    {
+        CheckScene(options);
+        string dataDirectory = options.DataDirectory ?? StorePaths.DefaultDataDirectory();
+        Directory.CreateDirectory(dataDirectory);
+
+        var engine = new GameEngine(new EngineOptions
+        {
+            Platform = platform,
+            DrawBackend = drawBackend,
+            Store = OpenStore(dataDirectory),
+            Seed = options.Seed,
+            DevelopmentBuild = options.DevelopmentBuild,
+            DataDirectory = dataDirectory,
+        });
+        GameScenes.Register(engine.Scenes);
+        if (options.SceneName is null)
+            engine.Scenes.LoadSceneNow(0);
+        else
+            engine.Scenes.LoadSceneNow(options.SceneName);
+        return engine;
+    }
+
+    /// <summary>Opens the window and plays until it closes or the frame limit is reached.</summary>
+    public static void Run(LaunchOptions options)
+    {
+        CheckScene(options);
+        IPlatform platform = new RaylibPlatform();
+        if (options.Clicks.Count > 0)
+            platform = new ScriptedInputPlatform(platform, options.Clicks);
+
+        GameEngine engine;
+        try
+        {
+            engine = Build(options, platform);
+        }
+        catch
+        {
+            platform.Dispose();
+            throw;
+        }
+
+        using (engine)
+        {
+            if (options.FrameLimit is int frames)
+                FrameLimit.Attach(engine, frames, options.ScreenshotPath);
+            engine.Run();
+        }
+    }
+
+    private static IKeyValueStore OpenStore(string dataDirectory) => SaveGameStore.Open(dataDirectory);
+
+    private static void CheckScene(LaunchOptions options)
+    {
+        if (options.SceneName is null)
+            return;
+        IReadOnlyList<string> names = GameScenes.Names();
+        if (!names.Contains(options.SceneName, StringComparer.OrdinalIgnoreCase))
+            throw new CommandLineException($"No scene named \"{options.SceneName}\". Scenes: {string.Join(", ", names)}.");
+    }
+}

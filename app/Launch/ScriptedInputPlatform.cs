@@ -1,0 +1,65 @@
+namespace Liftkeeper.App;
+
+/// <summary>
+/// A window whose input is overridden on given frames by scripted clicks, written into the same
+/// <see cref="InputState"/> the mouse writes, so the game cannot tell them apart.
+/// </summary>
+public sealed class ScriptedInputPlatform : IPlatform
+{
+    private readonly IPlatform inner;
+    private readonly IReadOnlyList<ScriptedClick> clicks;
+    private int frame;
+
+    public ScriptedInputPlatform(IPlatform inner, IReadOnlyList<ScriptedClick> clicks)
+    {
+        this.inner = inner;
+        this.clicks = clicks;
+    }
+
+    public IDrawBackend Draw => inner.Draw;
+
+    public bool CloseRequested => inner.CloseRequested;
+
+    public bool IsFocused => inner.IsFocused;
+
+    public bool IsMinimised => inner.IsMinimised;
+
+    public float WaitForNextFrame() => inner.WaitForNextFrame();
+
+    public void PollInput(InputState input)
+    {
+        frame++;
+        inner.PollInput(input);
+        Apply(clicks, frame, input);
+    }
+
+    public string GetClipboardText() => inner.GetClipboardText();
+
+    public void SetClipboardText(string text) => inner.SetClipboardText(text);
+
+    public void SaveScreenshot(string path) => inner.SaveScreenshot(path);
+
+    public void Dispose() => inner.Dispose();
+
+    /// <summary>Presses on a click's frame and releases, still over the same point, on the frame after.</summary>
+    public static void Apply(IReadOnlyList<ScriptedClick> clicks, int frame, InputState input)
+    {
+        foreach (ScriptedClick click in clicks)
+        {
+            if (click.Frame == frame)
+            {
+                input.SetPointer(click.Position, true);
+                return;
+            }
+        }
+
+        foreach (ScriptedClick click in clicks)
+        {
+            if (click.Frame + 1 == frame)
+            {
+                input.SetPointer(click.Position, false);
+                return;
+            }
+        }
+    }
+}

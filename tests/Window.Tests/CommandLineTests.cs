@@ -1,0 +1,69 @@
+using System.Numerics;
+using Liftkeeper.App;
+
+namespace Liftkeeper.Window.Tests;
+
+public sealed class CommandLineTests
+{
+    public static TheoryData<string, LaunchOptions> ValidSwitches => new()
+    {
+        { "", new LaunchOptions() },
+        { "--screenshot shot.png --frames 30", new LaunchOptions { ScreenshotPath = "shot.png", Frames = 30 } },
+        { "--seed -7 --data-dir /tmp/save --scene Placeholder --dev", new LaunchOptions { Seed = -7, DataDirectory = "/tmp/save", SceneName = "Placeholder", DevelopmentBuild = true } },
+        { "--help", new LaunchOptions { ShowHelp = true } },
+        {
+            "--click 540,740@5 --click 1.5,2@9",
+            new LaunchOptions { Clicks = new[] { new ScriptedClick(new Vector2(540, 740), 5), new ScriptedClick(new Vector2(1.5f, 2f), 9) } }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(ValidSwitches))]
+    public void Switches_are_read_into_the_launch_options(string line, LaunchOptions expected)
+    {
+        LaunchOptions actual = CommandLine.Parse(Split(line));
+
+        Assert.Equal(expected with { Clicks = Array.Empty<ScriptedClick>() }, actual with { Clicks = Array.Empty<ScriptedClick>() });
+        Assert.Equal(expected.Clicks, actual.Clicks);
+    }
+
+    [Theory]
+    [InlineData("--screenshot shot.png", 60)]
+    [InlineData("--screenshot shot.png --frames 5", 5)]
+    [InlineData("--frames 12", 12)]
+    [InlineData("--seed 3", null)]
+    public void A_screenshot_without_a_frame_count_waits_sixty_frames(string line, int? expectedLimit)
+        => Assert.Equal(expectedLimit, CommandLine.Parse(Split(line)).FrameLimit);
+
+    [Theory]
+    [InlineData("--bogus", "Unknown switch \"--bogus\"")]
+    [InlineData("--frames", "--frames needs a value")]
+    [InlineData("--screenshot --frames 3", "--screenshot needs a value")]
+    [InlineData("--frames 0", "at least 1")]
+    [InlineData("--frames ten", "whole number")]
+    [InlineData("--seed 1.5", "whole number")]
+    [InlineData("--click 10,20", "X,Y@FRAME")]
+    [InlineData("--click 10,20@0", "X,Y@FRAME")]
+    [InlineData("--click ten,20@3", "X,Y@FRAME")]
+    public void Bad_switches_are_refused_with_a_reason(string line, string expectedReason)
+    {
+        var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(Split(line)));
+        Assert.Contains(expectedReason, e.Message);
+    }
+
+    // These exit before a window would open, so they need no display.
+    [Theory]
+    [InlineData("--bogus", Program.ExitBadSwitches, "Unknown switch")]
+    [InlineData("--frames nope", Program.ExitBadSwitches, "whole number")]
+    [InlineData("--scene Nowhere", Program.ExitBadSwitches, "No scene named \"Nowhere\"")]
+    [InlineData("--help", Program.ExitOk, "--screenshot PATH")]
+    public void The_executable_explains_its_switches_and_sets_the_exit_code(string line, int expectedExit, string expectedText)
+    {
+        AppProcess.Result run = AppProcess.Run(Split(line));
+
+        Assert.Equal(expectedExit, run.ExitCode);
+        Assert.Contains(expectedText, run.Output + run.Errors);
+    }
+
+    private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}
