@@ -1,0 +1,45 @@
+using Liftkeeper.Engine;
+
+namespace Module.General;
+
+/// <summary>
+/// A self-instancing service with one shared instance. The start-up pass's <see cref="Initialize"/> registers the
+/// instance and keeps it across scene loads; a second instance initialised while the first is alive logs an error
+/// and destroys its own object. A registered instance whose object was destroyed, or that belongs to an engine
+/// no longer running, counts as absent.
+/// </summary>
+public abstract class MonoSingleton<T> : SelfInstancingMono
+    where T : SelfInstancingMono
+{
+    private static T? instance;
+    private static GameEngine? registeredIn;
+
+    public static T? Instance
+    {
+        get
+        {
+            if (instance is null || !instance.IsAlive || !GameEngine.HasCurrent || registeredIn != GameEngine.Current)
+                return null;
+            return instance;
+        }
+    }
+
+    public override bool ShouldCreateSelfInstanceAutomatically => true;
+
+    /// <summary>Registers this instance, or destroys it as a duplicate. Overrides call this first and go on either way.</summary>
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (Instance is not null)
+        {
+            Log.Error("Singleton " + GetType().FullName + " already exists!");
+            IsDiscarded = true;
+            Destroy(GameObject);
+            return;
+        }
+
+        instance = (T)(SelfInstancingMono)this;
+        registeredIn = GameEngine.Current;
+        DontDestroyOnLoad(GameObject);
+    }
+}
