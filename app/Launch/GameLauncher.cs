@@ -26,6 +26,7 @@ public static class GameLauncher
             DataDirectory = dataDirectory,
         });
         GameScenes.Register(engine.Scenes);
+        Module.General.StartupServices.CreateAll(engine);
         if (options.SceneName is null)
             engine.Scenes.LoadSceneNow(0);
         else
