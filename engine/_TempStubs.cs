@@ -15,5 +15,14 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
     public void Save() { }
     public void Dispose() { }
 }
-public static class Prefs { public static void Use(IKeyValueStore s) { } }
+public static class Prefs
+{
+    private static IKeyValueStore store = new MemoryKeyValueStore();
+    public static void Use(IKeyValueStore s) => store = s;
+    public static bool HasKey(string key) => store.HasKey(key);
+    public static int GetInt(string key, int defaultValue = 0) => store.GetInt(key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") => store.GetString(key, defaultValue);
+    public static void SetInt(string key, int value) => store.SetInt(key, value);
+    public static void SetString(string key, string value) => store.SetString(key, value);
+}
 public sealed class TweenManager { public static TweenManager Current { get; set; } = new(); public void Update(float a, float b) { } }
