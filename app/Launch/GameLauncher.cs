@@ -25,6 +25,7 @@ public static class GameLauncher
             DevelopmentBuild = options.DevelopmentBuild,
             DataDirectory = dataDirectory,
         });
+        AudioSystem.Install(engine, platform is null ? new SilentAudioDevice() : RaylibAudioDevice.Open());
         GameScenes.Register(engine.Scenes);
         Module.General.StartupServices.CreateAll(engine);
         if (options.SceneName is null)

@@ -7,7 +7,15 @@ public static class GameScenes
 {
     public static SceneBuilder[] CreateBuildList() => new SceneBuilder[] { new PlaceholderScene() };
 
-    public static void Register(SceneManager scenes) => scenes.SetBuildList(CreateBuildList());
+    /// <summary>Galleries and tools, opened with --scene.</summary>
+    public static SceneBuilder[] CreateNamedScenes() => new SceneBuilder[] { new MediaGalleryScene() };
 
-    public static IReadOnlyList<string> Names() => CreateBuildList().Select(s => s.Name).ToArray();
+    public static void Register(SceneManager scenes)
+    {
+        scenes.SetBuildList(CreateBuildList());
+        foreach (SceneBuilder scene in CreateNamedScenes())
+            scenes.Register(scene);
+    }
+
+    public static IReadOnlyList<string> Names() => CreateBuildList().Concat(CreateNamedScenes()).Select(s => s.Name).ToArray();
 }

@@ -221,6 +221,13 @@ public sealed class GameEngine : IDisposable
         }
         finally
         {
+            // Modules that hold devices (audio) close before the window they may depend on.
+            foreach (IEngineModule module in modules)
+            {
+                if (module is IDisposable disposable)
+                    Safe.Call(disposable.Dispose);
+            }
+
             Store.Dispose();
             Platform?.Dispose();
             if (current == this)

@@ -1,0 +1,9 @@
+namespace Liftkeeper.Engine;
+
+public enum AnimatorParameterType
+{
+    Trigger,
+    Bool,
+    Int,
+    Float,
+}

@@ -1,0 +1,10 @@
+namespace Liftkeeper.Engine;
+
+public enum HatStyle
+{
+    None,
+    Cap,
+    TopHat,
+    Halo,
+    Horns,
+}

@@ -1,0 +1,31 @@
+namespace Liftkeeper.Engine;
+
+/// <summary>
+/// A bone of a figure in its setup pose: offset, rotation (degrees, counter-clockwise) and scale relative to
+/// its parent. A parent is always defined before its children.
+/// </summary>
+public sealed class BoneData
+{
+    public BoneData(int index, string name, BoneData? parent)
+    {
+        Index = index;
+        Name = name;
+        Parent = parent;
+    }
+
+    public int Index { get; }
+
+    public string Name { get; }
+
+    public BoneData? Parent { get; }
+
+    public float X { get; set; }
+
+    public float Y { get; set; }
+
+    public float Rotation { get; set; }
+
+    public float ScaleX { get; set; } = 1f;
+
+    public float ScaleY { get; set; } = 1f;
+}

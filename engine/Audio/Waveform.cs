@@ -1,0 +1,9 @@
+namespace Liftkeeper.Engine;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+}

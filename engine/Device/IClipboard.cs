@@ -1,0 +1,8 @@
+namespace Liftkeeper.Engine;
+
+public interface IClipboard
+{
+    string GetText();
+
+    void SetText(string text);
+}

@@ -1,0 +1,6 @@
+namespace Liftkeeper.Engine;
+
+public interface IReachability
+{
+    NetworkReachability Reachability { get; }
+}

@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace Liftkeeper.Engine;
+
+/// <summary>
+/// The current language and the term lookup. The choice is saved under "Language"; without one the system
+/// language is used when the table has it, else the table's first language. A term with no text in the
+/// current language falls back to the term itself, with one warning per term. Changing the language raises
+/// <see cref="OnLocalizeEvent"/>, which every <see cref="Localize"/> component listens to.
+/// </summary>
+public static class LocalizationManager
+{
+    public const string LanguageKey = "Language";
+
+    private static readonly HashSet<string> WarnedTerms = new(StringComparer.Ordinal);
+    private static TermTable? table;
+    private static int languageIndex;
+
+    /// <summary>Raised after the current language changed, and by <see cref="LocalizeAll"/>.</summary>
+    public static event Action? OnLocalizeEvent;
+
+    /// <summary>Where the shipped table is read from the first time a term is needed.</summary>
+    public static string DefaultTablePath => Path.Combine(AppContext.BaseDirectory, "assets", "localization", "terms.csv");
+
+    public static TermTable Table => table ?? Initialize(LoadDefaultTable());
+
+    public static string CurrentLanguage
+    {
+        get => Table.Languages[languageIndex];
+        set
+        {
+            TermTable t = Table;
+            int index = t.LanguageIndex(value ?? "");
+            if (index < 0)
+            {
+                Log.Warning($"There is no language '{value}'; staying with {CurrentLanguage}.");
+                return;
+            }
+
+            Prefs.SetString(LanguageKey, t.Languages[index]);
+            if (index == languageIndex)
+                return;
+            languageIndex = index;
+            LocalizeAll();
+        }
+    }
+
+    public static IReadOnlyList<string> GetAllLanguages() => Table.Languages;
+
+    /// <summary>Uses <paramref name="terms"/> from now on and picks the language again (saved choice first).</summary>
+    public static TermTable Initialize(TermTable terms)
+    {
+        table = terms;
+        WarnedTerms.Clear();
+        string saved = Prefs.GetString(LanguageKey, "");
+        int index = terms.LanguageIndex(saved);
+        if (index < 0)
+            index = terms.LanguageIndex(CultureInfo.CurrentUICulture.EnglishName.Split(' ')[0]);
+        languageIndex = Math.Max(index, 0);
+        return terms;
+    }
+
+    /// <summary>Forgets the table, the warnings and every listener (between tests and engines).</summary>
+    public static void Reset()
+    {
+        table = null;
+        languageIndex = 0;
+        WarnedTerms.Clear();
+        OnLocalizeEvent = null;
+    }
+
+    /// <summary>The term's text in the current language, or the term itself (with a warning, once) when there is none.</summary>
+    public static string GetTermTranslation(string term)
+    {
+        if (TryGetTranslation(term, out string text))
+            return text;
+        if (WarnedTerms.Add(term))
+            Log.Warning($"No {CurrentLanguage} text for term '{term}'.");
+        return term;
+    }
+
+    public static bool TryGetTranslation(string term, out string translation)
+        => Table.TryGet(term, languageIndex, out translation);
+
+    /// <summary>Makes every localised text look its term up again.</summary>
+    public static void LocalizeAll() => OnLocalizeEvent?.Invoke();
+
+    private static TermTable LoadDefaultTable()
+    {
+        string path = DefaultTablePath;
+        try
+        {
+            return TermTable.LoadCsv(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        {
+            Log.Warning($"Could not read the term table {path} ({e.Message}); texts show their terms.");
+            return TermTable.Empty();
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Liftkeeper.Engine;
+
+public enum ParticleShape
+{
+    Circle,
+    Square,
+    Star,
+}
