@@ -260,7 +260,15 @@ public class Text : Graphic, ILayoutElement
         return new Vector2(x, y);
     }
 
-    protected internal override void OnDraw(ShapePainter painter, Rect rect, Color color) => DrawLines(painter, rect, color, null);
+    /// <summary>The field whose caret this label shows.</summary>
+    internal InputField? CaretOwner { get; set; }
+
+    protected internal override void OnDraw(ShapePainter painter, Rect rect, Color color)
+    {
+        DrawLines(painter, rect, color, null);
+        if (CaretOwner is { IsAlive: true } field && field.TextComponent == this)
+            field.DrawCaret(painter);
+    }
 
     protected internal override void OnDrawEffect(ShapePainter painter, Rect rect, Color color, Vector2 offset)
         => DrawLines(painter, new Rect(rect.X + offset.X, rect.Y + offset.Y, rect.Width, rect.Height), color, color);
