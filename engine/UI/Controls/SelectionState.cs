@@ -1,0 +1,16 @@
+namespace Liftkeeper.Engine.UI;
+
+public enum SelectionState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Selected,
+    Disabled,
+}
+
+public enum SelectableTransition
+{
+    None,
+    ColorTint,
+}

@@ -1,0 +1,9 @@
+namespace Liftkeeper.Engine.UI;
+
+public enum RectEdge
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}

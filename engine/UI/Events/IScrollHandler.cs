@@ -1,0 +1,7 @@
+namespace Liftkeeper.Engine.UI;
+
+/// <summary>The wheel turned over this element.</summary>
+public interface IScrollHandler : IEventSystemHandler
+{
+    void OnScroll(PointerEventData eventData);
+}

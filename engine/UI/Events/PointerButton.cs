@@ -1,0 +1,8 @@
+namespace Liftkeeper.Engine.UI;
+
+public enum PointerButton
+{
+    Left,
+    Right,
+    Middle,
+}
