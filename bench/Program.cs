@@ -1,0 +1,3 @@
+using Liftkeeper.Bench;
+
+Console.WriteLine(UiCanvasBenchmark.Run());
