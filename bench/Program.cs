@@ -4,6 +4,7 @@ using Liftkeeper.Bench;
 var benchmarks = new Dictionary<string, Func<BenchmarkResult>>(StringComparer.OrdinalIgnoreCase)
 {
     ["engine"] = EngineFrameBenchmark.Run,
+    ["ui"] = () => new BenchmarkResult("interface canvas (headless)", new[] { ("report", UiCanvasBenchmark.Run()) }),
 };
 
 IEnumerable<string> chosen = args.Length > 0 ? args : benchmarks.Keys;

@@ -122,7 +122,7 @@ public class ScrollRect : UiBehaviour, IInitializePotentialDragHandler, IBeginDr
         if (eventData.Button != PointerButton.Left || !IsActive() || Content is null)
             return;
         UpdateBounds();
-        if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(ViewRect, eventData.Position, out pointerStartLocal))
+        if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(ViewRect, eventData.PressPosition, out pointerStartLocal))
             return;
         contentStartPosition = Content.AnchoredPosition;
         dragging = true;
