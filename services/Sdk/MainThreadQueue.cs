@@ -12,6 +12,16 @@ public sealed class MainThreadQueue
     private List<Action> posted = new();
     private List<Action> running = new();
 
+    /// <summary>Whether work waits for the next <see cref="RunPending"/>.</summary>
+    public bool HasPending
+    {
+        get
+        {
+            lock (gate)
+                return posted.Count > 0;
+        }
+    }
+
     public void Post(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);

@@ -1,5 +1,6 @@
 using Liftkeeper.Engine;
 using Module.Services.Sdk;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Module.Services.Tests;
@@ -32,8 +33,12 @@ public abstract class ServicesTest : IDisposable
         string path = Data.File("analytics-" + service + ".jsonl");
         if (!File.Exists(path))
             return new List<JObject>();
-        return File.ReadAllLines(path).Where(l => l.Length > 0).Select(JObject.Parse).ToList();
+        return File.ReadAllLines(path).Where(l => l.Length > 0).Select(Parse).ToList();
     }
+
+    // Times stay the text they were written as.
+    private static JObject Parse(string line)
+        => JObject.Load(new JsonTextReader(new StringReader(line)) { DateParseHandling = DateParseHandling.None });
 
     protected List<string> JournalEvents(string service) => Journal(service).Select(e => (string)e["event"]!).ToList();
 

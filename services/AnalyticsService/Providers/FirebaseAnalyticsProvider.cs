@@ -46,8 +46,16 @@ public sealed class FirebaseAnalyticsProvider : AnalyticsProvider
         }
 
         AnalyticsSdks services = Sdks;
-        services.Firebase.WhenStarted.ContinueWith(
-            check => services.MainThread.Post(() => OnDependenciesChecked(check.IsCompletedSuccessfully && check.Result)),
+        Task<bool> check = services.Firebase.WhenStarted;
+        if (check.IsCompleted)
+        {
+            // Already decided: no need to wait for a frame.
+            OnDependenciesChecked(check.IsCompletedSuccessfully && check.Result);
+            return;
+        }
+
+        check.ContinueWith(
+            done => services.MainThread.Post(() => OnDependenciesChecked(done.IsCompletedSuccessfully && done.Result)),
             TaskScheduler.Default);
     }
 

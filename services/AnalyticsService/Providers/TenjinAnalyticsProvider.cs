@@ -22,6 +22,12 @@ public sealed class TenjinAnalyticsProvider : AnalyticsProvider
         IsEnabled = true;
         Log.Info("[TJ] Subscribe to MaxSDK init");
         AnalyticsSdks services = Sdks;
+        if (services.Tenjin.IsReady)
+        {
+            TenjinConnect();
+            return;
+        }
+
         services.Tenjin.WhenStarted.ContinueWith(
             started =>
             {
