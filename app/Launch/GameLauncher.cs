@@ -28,6 +28,7 @@ public static class GameLauncher
         AudioSystem.Install(engine, platform is null ? new SilentAudioDevice() : RaylibAudioDevice.Open());
         GameScenes.Register(engine.Scenes);
         Module.General.StartupServices.CreateAll(engine);
+        Module.Services.Analytics.DesktopAnalytics.Create();
         if (options.SceneName is null)
             engine.Scenes.LoadSceneNow(0);
         else
