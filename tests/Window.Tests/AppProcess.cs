@@ -9,7 +9,22 @@ public static class AppProcess
 
     public sealed record Result(int ExitCode, string Output, string Errors);
 
+    // Under a heavily loaded virtual X server a connection is now and then refused; raylib then crashes
+    // inside window creation before the game runs. That says nothing about the game, so such a start is retried.
+    private const int StartAttempts = 3;
+
     public static Result Run(params string[] args)
+    {
+        Result result = RunOnce(args);
+        for (int attempt = 1; attempt < StartAttempts && DisplayRefused(result); attempt++)
+            result = RunOnce(args);
+        return result;
+    }
+
+    private static bool DisplayRefused(Result result)
+        => result.ExitCode != 0 && result.Errors.Contains("GLFW: Failed to initialize GLFW", StringComparison.Ordinal);
+
+    private static Result RunOnce(string[] args)
     {
         string app = Path.Combine(AppContext.BaseDirectory, "Liftkeeper.dll");
         Assert.True(File.Exists(app), $"The game is not built next to the tests: {app}");
