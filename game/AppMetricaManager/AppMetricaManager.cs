@@ -1,0 +1,88 @@
+using Liftkeeper.Engine;
+using Liftkeeper.Game.Boosters;
+using Module.Services.Analytics;
+
+namespace Liftkeeper.Game;
+
+/// <summary>
+/// The game's catalogue of gameplay analytics events: one operation per occurrence, each building its event name
+/// and a fresh parameter map and sending it to AppMetrica through the analytics service. One instance is kept
+/// across scene loads; it registers itself just before its first frame. Without an analytics service nothing is sent.
+/// </summary>
+public sealed class AppMetricaManager : Behaviour
+{
+    private const string LevelPrefix = "level_";
+    private const string UsePrefix = "use_";
+
+    private static AppMetricaManager? instance;
+    private static GameEngine? instanceEngine;
+
+    // Event names; a scene may override them.
+    public string levelStart = "level_start";
+    public string levelFinish = "level_finish";
+    public string levelResult = "result";
+    public string useBooster = "booster_use";
+    public string levelUseGameBooster = "level_use_gamebooster";
+
+    /// <summary>The registered manager of the running game, or null before one has started.</summary>
+    public static AppMetricaManager? Instance
+        => instance is not null && instance.IsAlive && GameEngine.HasCurrent && instanceEngine == GameEngine.Current ? instance : null;
+
+    /// <summary>A level starts or restarts.</summary>
+    public void SendMessageStartLevel(int levelNumber)
+        => SendMessage(levelStart, new Dictionary<string, object?> { ["level"] = levelNumber });
+
+    /// <summary>A level is won.</summary>
+    public void SendMessageEndLevel(int levelNumber)
+        => SendMessage(levelFinish, new Dictionary<string, object?> { ["level"] = levelNumber });
+
+    /// <summary>The outcome of a level; a loss also carries the number of guests delivered.</summary>
+    public void SendMessageResult(int levelNumber, bool isWin, int clientCount)
+    {
+        var data = new Dictionary<string, object?> { [LevelKey(levelNumber)] = isWin ? "win" : "lose" };
+        if (!isWin)
+            data["clients_delivered"] = clientCount;
+        SendMessage(levelResult, data);
+    }
+
+    /// <summary>A booster took effect on a level.</summary>
+    public void SendMessageLevelUseBooster(int level, Booster.BoosterType boosterName)
+        => SendMessage(levelUseGameBooster, new Dictionary<string, object?> { [LevelKey(level)] = boosterName.ToString() });
+
+    /// <summary>One of the three boosters with a use event took effect; any other kind is refused.</summary>
+    public void SendMessageUseBooster(Booster.BoosterType boosterType)
+    {
+        string? parameter = boosterType switch
+        {
+            Booster.BoosterType.HappyClients => "firework_booster",
+            Booster.BoosterType.ExtraPatience => "patience_booster",
+            Booster.BoosterType.VisitorSpeed => "speed_booster",
+            _ => null,
+        };
+        if (parameter is null)
+        {
+            Log.ErrorFormat("Booster {0} not include in use booster message!", boosterType.ToString());
+            return;
+        }
+
+        SendMessage(useBooster, new Dictionary<string, object?> { [UsePrefix + parameter] = null });
+    }
+
+    public void SendMessage(string message, Dictionary<string, object?> dictionary)
+        => AnalyticsService.Instance?.SendEvent(AnalyticsProviderType.AppMetrica, message, dictionary);
+
+    protected override void Start()
+    {
+        if (Instance is not null && Instance != this)
+        {
+            Destroy(GameObject);
+            return;
+        }
+
+        instance = this;
+        instanceEngine = GameEngine.Current;
+        DontDestroyOnLoad(GameObject);
+    }
+
+    private static string LevelKey(int level) => LevelPrefix + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+using Liftkeeper.Engine;
+using Module.Services.Sdk;
+
+namespace Liftkeeper.Game;
+
+/// <summary>
+/// Play-time and level milestones reported straight to Firebase Analytics, and level starts to the Facebook and
+/// engine analytics services. A plain object owned by the level root; the milestone indexes and the play clock
+/// live in the saved game, so each milestone goes out once per install, in list order.
+/// <para>A milestone counts as sent only when Firebase took it: while Firebase is not ready it stays due and goes
+/// out at the first chance afterwards.</para>
+/// </summary>
+public sealed class StatisticsManager
+{
+    private const string AfUptimeKey = "AfUptime";
+    private const string AfUptimeTimeKey = "AfUptimeTime";
+    private const string AfLevelProgressKey = "AfLevelProgress";
+
+    /// <summary>The gameplay catalogue; set by the level root when it is created.</summary>
+    public AppMetricaManager? appMetricaManager;
+
+    /// <summary>Minutes of play at which an uptime milestone is sent.</summary>
+    private readonly int[] afUptime = [5, 6, 7, 8, 9, 10, 12, 15, 17, 20, 25, 30, 40, 50, 70];
+
+    /// <summary>Level numbers at which a level milestone is sent.</summary>
+    private readonly int[] afLevels = [5, 10, 15, 20, 25, 30, 40, 50, 60, 70];
+
+    /// <summary>Seconds of play across launches; read from the saved game before the first step counts.</summary>
+    private float inGameTime;
+    private bool inGameTimeLoaded;
+
+    public void Initialize(AppMetricaManager manager) => appMetricaManager = manager;
+
+    /// <summary>Every physics step, in the menu too: counts play time and sends the next uptime milestone once reached.</summary>
+    public void AfUptime()
+    {
+        int index = Prefs.GetInt(AfUptimeKey);
+        if (index >= afUptime.Length)
+            return;
+        if (!inGameTimeLoaded)
+            LoadInGameTime();
+        inGameTime += Time.FixedDeltaTime;
+        int minutes = afUptime[index];
+        if (inGameTime >= minutes * 60f && SendFirebaseMessage("af_uptime_" + minutes.ToString(CultureInfo.InvariantCulture)))
+            Prefs.SetInt(AfUptimeKey, index + 1);
+        Prefs.SetFloat(AfUptimeTimeKey, inGameTime);
+    }
+
+    /// <summary>
+    /// At each menu preparation with the current level number: sends every level milestone up to that level not sent
+    /// yet, in order, so a level reached by a jump still reports the milestones it passed.
+    /// </summary>
+    public void AppsFlyerLevelProgress(int level)
+    {
+        int index = Prefs.GetInt(AfLevelProgressKey);
+        while (index < afLevels.Length && afLevels[index] <= level)
+        {
+            if (!SendFirebaseMessage("af_lvl_" + afLevels[index].ToString(CultureInfo.InvariantCulture)))
+                return;
+            index++;
+            Prefs.SetInt(AfLevelProgressKey, index);
+        }
+    }
+
+    /// <summary>At each menu preparation: takes the stored play time as the clock's value.</summary>
+    public void LoadInGameTimeAndLvlChecker() => LoadInGameTime();
+
+    /// <summary>A level starts or restarts: "level_start_" + the number to the Facebook and the engine analytics.</summary>
+    public void LevelStart(int n)
+    {
+        string name = "level_start_" + n.ToString(CultureInfo.InvariantCulture);
+        AnalyticsSdks sdks = AnalyticsSdks.Current;
+        sdks.Facebook.ReportEvent(name);
+        sdks.EngineAnalytics.ReportEvent(name);
+    }
+
+    /// <summary>A parameterless Firebase event; false, and nothing sent, while Firebase is not ready.</summary>
+    private static bool SendFirebaseMessage(string name)
+    {
+        LocalAnalyticsSdk firebase = AnalyticsSdks.Current.Firebase;
+        if (!firebase.IsReady)
+            return false;
+        firebase.ReportEvent(name);
+        return true;
+    }
+
+    private void LoadInGameTime()
+    {
+        inGameTime = Prefs.GetFloat(AfUptimeTimeKey);
+        inGameTimeLoaded = true;
+    }
+}
