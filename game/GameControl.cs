@@ -1,12 +1,4 @@
 using Liftkeeper.Engine;
-using Liftkeeper.Game.LevelFlow;
-using Liftkeeper.Game.Lifes;
-using Liftkeeper.Game.SceneStates;
-using Liftkeeper.Game.UI.Gameplay;
-using Liftkeeper.Game.UI.MainMenu;
-using Liftkeeper.Game.UI.Offers;
-using Liftkeeper.Game.UI.Rating;
-using Liftkeeper.Game.UI.WinFail;
 
 namespace Liftkeeper.Game;
 
@@ -121,7 +113,8 @@ public sealed partial class GameControl : Behaviour
         Time.TargetFrameRate = -1;
         endGameControl = GetComponent<EndGameControl>();
         StatisticManager ??= new StatisticsManager();
-        StatisticManager.AppMetricaManager = AppMetricaManager;
+        if (AppMetricaManager is not null)
+            StatisticManager.Initialize(AppMetricaManager);
         if (!EngineObject.Alive(current))
             current = this;
 
@@ -274,7 +267,7 @@ public sealed partial class GameControl : Behaviour
     private void ActivateGame()
     {
         activateGameCall = null;
-        if (InterfaceManager?.gameplayPanel is { } gameplayPanel)
+        if (InterfaceManager?.GameplayPanel is { } gameplayPanel)
             gameplayPanel.GameObject.SetActive(true);
         // Joins with the elevator buttons: Initialize; the elevator boy: SetStartGamePosition(elevatorControl).
         levelProgress.IsLevelPlay = true;
@@ -282,7 +275,7 @@ public sealed partial class GameControl : Behaviour
         onStartGame?.Invoke();
         OnContinueEvent();
         HandOutSecond(0);
-        InterfaceManager?.gameplayPanel?.StartGamePanelOpen();
+        InterfaceManager?.GameplayPanel?.StartGamePanelOpen();
     }
 
     private void BeginAttempt()

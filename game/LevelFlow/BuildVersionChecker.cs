@@ -1,8 +1,8 @@
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Boosters;
-using Liftkeeper.Game.UI.MainMenu;
+using static Liftkeeper.Game.Boosters.Booster;
 
-namespace Liftkeeper.Game.LevelFlow;
+namespace Liftkeeper.Game;
 
 /// <summary>
 /// Migrates a saved game written by an older build: below <see cref="LastVersion"/> the progress is reset and the

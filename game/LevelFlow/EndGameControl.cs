@@ -1,7 +1,6 @@
 using Liftkeeper.Engine;
-using Liftkeeper.Game.UI.WinFail;
 
-namespace Liftkeeper.Game.LevelFlow;
+namespace Liftkeeper.Game;
 
 /// <summary>
 /// Routes a decided level to analytics and to the win or fail panels. It sits on the level root's own object.

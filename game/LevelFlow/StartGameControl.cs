@@ -1,10 +1,7 @@
 using System.Collections;
 using Liftkeeper.Engine;
-using Liftkeeper.Game.SceneStates;
-using Liftkeeper.Game.UI.Gameplay;
-using Liftkeeper.Game.UI.MainMenu;
 
-namespace Liftkeeper.Game.LevelFlow;
+namespace Liftkeeper.Game;
 
 /// <summary>
 /// The road from the main menu into play: the menu closes, the scene switches to its game state, and a second later

@@ -1,4 +1,4 @@
-namespace Liftkeeper.Game.SceneStates;
+namespace Liftkeeper.Game;
 
 public sealed partial class SceneStateHandler
 {

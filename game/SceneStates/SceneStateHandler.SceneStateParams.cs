@@ -1,6 +1,6 @@
 using Liftkeeper.Engine;
 
-namespace Liftkeeper.Game.SceneStates;
+namespace Liftkeeper.Game;
 
 public sealed partial class SceneStateHandler
 {

@@ -1,6 +1,6 @@
 using Liftkeeper.Engine;
 
-namespace Liftkeeper.Game.SceneStates;
+namespace Liftkeeper.Game;
 
 /// <summary>
 /// The game scene shows either the menu or a running level; each state lists the objects that belong to it, and a
