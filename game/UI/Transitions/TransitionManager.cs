@@ -8,10 +8,10 @@ namespace Liftkeeper.Game;
 /// </summary>
 public sealed class TransitionManager : Behaviour
 {
-    private static TransitionManager? instance;
+    private static EngineScopedInstance<TransitionManager> instance;
     private Sequence? sequence;
 
-    public static TransitionManager? Instance => instance is { IsAlive: true } ? instance : null;
+    public static TransitionManager? Instance => instance.Value;
 
     public float FadeInDuration { get; set; } = 1f;
 
@@ -62,14 +62,13 @@ public sealed class TransitionManager : Behaviour
             return;
         }
 
-        instance = this;
+        instance.Set(this);
         DontDestroyOnLoad(GameObject);
     }
 
     protected override void OnDestroy()
     {
         sequence?.Kill();
-        if (instance == this)
-            instance = null;
+        instance.Clear(this);
     }
 }
