@@ -17,6 +17,9 @@ public sealed class TransitionManager : Behaviour
 
     public float FadeOutDuration { get; set; } = 1f;
 
+    /// <summary>The canvas of the cover, drawn above everything.</summary>
+    public Engine.UI.Canvas? FadeCanvas { get; set; }
+
     /// <summary>The cover; without one the action still runs after the fade-in time.</summary>
     public TransitionDelegate? LoadingDelegate { get; set; }
 
