@@ -27,6 +27,21 @@ public sealed class AmbientControl : Behaviour
 
     public void SetStatusPaused() => Source?.Pause();
 
+    /// <summary>
+    /// The game scene opened by itself picks its music: play music for a player still on the first level, else the
+    /// menu's. Loaded on top of the splash, the splash picks it.
+    /// </summary>
+    protected override void Start()
+    {
+        if (SceneManager.Instance.LoadedScenes.Count != 1)
+            return;
+        if (new SaveAndLoadSystem().LoadLevel() == FIRST_LEVEL_INDEX)
+            PlayGameplayAmbient();
+        else
+            PlayMenuAmbient();
+        AudioManager.Instance?.LoadSettings();
+    }
+
     private void Play(AudioClip? clip, bool loop)
     {
         if (Source is null)

@@ -8,14 +8,17 @@ namespace Liftkeeper.Game;
 /// </summary>
 public sealed class TransitionManager : Behaviour
 {
-    private static TransitionManager? instance;
+    private static EngineScopedInstance<TransitionManager> instance;
     private Sequence? sequence;
 
-    public static TransitionManager? Instance => instance is { IsAlive: true } ? instance : null;
+    public static TransitionManager? Instance => instance.Value;
 
     public float FadeInDuration { get; set; } = 1f;
 
     public float FadeOutDuration { get; set; } = 1f;
+
+    /// <summary>The canvas of the cover, drawn above everything.</summary>
+    public Engine.UI.Canvas? FadeCanvas { get; set; }
 
     /// <summary>The cover; without one the action still runs after the fade-in time.</summary>
     public TransitionDelegate? LoadingDelegate { get; set; }
@@ -62,14 +65,13 @@ public sealed class TransitionManager : Behaviour
             return;
         }
 
-        instance = this;
+        instance.Set(this);
         DontDestroyOnLoad(GameObject);
     }
 
     protected override void OnDestroy()
     {
         sequence?.Kill();
-        if (instance == this)
-            instance = null;
+        instance.Clear(this);
     }
 }
