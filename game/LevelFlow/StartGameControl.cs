@@ -17,8 +17,6 @@ public sealed class StartGameControl : Behaviour
 
     public MainMenuPanelSliderControl? MainMenuSlider { get; set; }
 
-    public TransitionManager? Transition { get; set; }
-
     /// <summary>Starts the level: the level-start panel's start button, and the splash for the first levels.</summary>
     public void StartGameButton() => StartCoroutine(StartGame());
 
@@ -37,9 +35,9 @@ public sealed class StartGameControl : Behaviour
             Gameplay?.StartGamePanelOpen();
         }
 
-        if (Transition is null)
-            StartBehindFade();
+        if (TransitionManager.Instance is { } transition)
+            transition.PlayTransition(StartBehindFade, TransitionHold);
         else
-            Transition.PlayTransition(StartBehindFade, TransitionHold);
+            StartBehindFade();
     }
 }

@@ -17,8 +17,10 @@ public sealed class MainMenuPanelSliderControl : Behaviour
 
     public RoomControl? Room { get; set; }
 
+    /// <summary>The menu's screens back, and the scene in its menu state.</summary>
     public void Init()
     {
+        SceneStateHandler.Instance?.SwitchState(SceneStateHandler.SceneState.Menu);
         HatMainMenu?.SetActive(true);
         MainScreenBackground?.SetActive(true);
         foreach (GameObject panel in MenuPanels)
