@@ -3,7 +3,7 @@ using Liftkeeper.Engine;
 namespace Liftkeeper.Game;
 
 /// <summary>
-/// The root of the game scene and the hub of one level, reached everywhere as <see cref="current"/>. It must be
+/// The root of the game scene and the hub of one level, reached everywhere as <see cref="Current"/>. It must be
 /// created before every other component of the scene: many of them read it while they are being created.
 /// </summary>
 /// <remarks>
@@ -22,7 +22,7 @@ public sealed partial class GameControl : Behaviour
 
     private const float ActivateGameDelay = 0.1f;
 
-    private static GameControl? current;
+    private static EngineScopedInstance<GameControl> current;
 
     private readonly SaveAndLoadSystem saveAndLoad = new();
     private readonly LevelProgress levelProgress = new();
@@ -36,7 +36,7 @@ public sealed partial class GameControl : Behaviour
     private Tween? activateGameCall;
 
     /// <summary>The level root of the loaded game scene; null when none lives.</summary>
-    public static GameControl? Current => EngineObject.Alive(current) ? current : null;
+    public static GameControl? Current => current.Value;
 
     // Scene references, set by the scene builder.
 
@@ -115,8 +115,8 @@ public sealed partial class GameControl : Behaviour
         StatisticManager ??= new StatisticsManager();
         if (AppMetricaManager is not null)
             StatisticManager.Initialize(AppMetricaManager);
-        if (!EngineObject.Alive(current))
-            current = this;
+        if (current.Value is null)
+            current.Set(this);
 
         // The level list's version test reads the saved version before the migration below records the new one.
         LevelsController?.InitializeLevelsList();
@@ -129,8 +129,7 @@ public sealed partial class GameControl : Behaviour
     protected override void OnDestroy()
     {
         activateGameCall?.Kill();
-        if (ReferenceEquals(current, this))
-            current = null;
+        current.Clear(this);
     }
 
     protected override void FixedUpdate() => RunPhysicsStep(Time.FixedDeltaTime);
@@ -389,5 +388,5 @@ public sealed partial class GameControl : Behaviour
     }
 
     // Tests build many scenes in one process; the next root must not find this one.
-    internal static void ForgetCurrent() => current = null;
+    internal static void ForgetCurrent() => current = default;
 }

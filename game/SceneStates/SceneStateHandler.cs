@@ -8,14 +8,14 @@ namespace Liftkeeper.Game;
 /// </summary>
 public sealed partial class SceneStateHandler : Behaviour
 {
-    private static SceneStateHandler? instance;
+    private static EngineScopedInstance<SceneStateHandler> instance;
 
     private readonly Dictionary<SceneState, SceneStateParams> sceneStateParamsMap = new();
     // The map's states in the order they were added: the first switch clears them in that order.
     private readonly List<SceneState> addedStates = new();
 
     /// <summary>The handler of the current game scene; null once its object is gone.</summary>
-    public static SceneStateHandler? Instance => EngineObject.Alive(instance) ? instance : null;
+    public static SceneStateHandler? Instance => instance.Value;
 
     /// <summary>Editor data: one entry per state that has objects.</summary>
     public SceneStateParams[] SceneStateParamsCollection { get; set; } = Array.Empty<SceneStateParams>();
@@ -33,7 +33,7 @@ public sealed partial class SceneStateHandler : Behaviour
             return;
         }
 
-        instance = this;
+        instance.Set(this);
         sceneStateParamsMap.Clear();
         addedStates.Clear();
         foreach (SceneStateParams entry in SceneStateParamsCollection)
@@ -51,8 +51,7 @@ public sealed partial class SceneStateHandler : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this))
-            instance = null;
+        instance.Clear(this);
     }
 
     public void SwitchState(SceneState state)
