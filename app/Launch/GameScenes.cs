@@ -1,14 +1,21 @@
 using Liftkeeper.App.Scenes;
+using Liftkeeper.Game;
 
 namespace Liftkeeper.App;
 
 /// <summary>The scenes the executable knows: the build list (index 0 first) and scenes reachable by name.</summary>
 public static class GameScenes
 {
-    public static SceneBuilder[] CreateBuildList() => new SceneBuilder[] { new PlaceholderScene() };
+    /// <summary>Index 0 the splash, index 1 the game scene.</summary>
+    public static SceneBuilder[] CreateBuildList() => new SceneBuilder[] { new SplashScene(), new GameScene() };
 
     /// <summary>Galleries and tools, opened with --scene.</summary>
-    public static SceneBuilder[] CreateNamedScenes() => new SceneBuilder[] { new MediaGalleryScene(), new UiGalleryScene() };
+    public static SceneBuilder[] CreateNamedScenes() => new SceneBuilder[]
+    {
+        new PlaceholderScene(),
+        new MediaGalleryScene(),
+        new UiGalleryScene(),
+    };
 
     public static void Register(SceneManager scenes)
     {

@@ -80,7 +80,8 @@ public sealed class PlaceholderSceneTests : IDisposable
 
     public void Dispose() => temp.Dispose();
 
-    private LaunchOptions Options() => new() { DataDirectory = temp.File("data"), Seed = 1 };
+    // The placeholder is no longer the first scene; it opens by name.
+    private LaunchOptions Options() => new() { DataDirectory = temp.File("data"), Seed = 1, SceneName = "placeholder" };
 
     private static ScriptedClick OnButton(int frame) => new(ScreenPoint(PlaceholderScene.ButtonCenter), frame);
 

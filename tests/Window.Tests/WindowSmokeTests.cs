@@ -19,7 +19,7 @@ public sealed class WindowSmokeTests
         using var temp = new TempDirectory();
         string shot = temp.File("shot.png");
 
-        AppProcess.Result run = AppProcess.Run("--screenshot", shot, "--frames", "30", "--data-dir", temp.File("data"));
+        AppProcess.Result run = AppProcess.Run("--scene", "placeholder", "--screenshot", shot, "--frames", "30", "--data-dir", temp.File("data"));
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
         PngImage image = PngImage.Load(shot);
@@ -28,6 +28,21 @@ public sealed class WindowSmokeTests
         AssertPixel(PlaceholderScene.Backdrop, image, 20, 20);
         AssertPixel(PlaceholderScene.PanelCream, image, PanelCorner);
         AssertPixel(PlaceholderScene.ButtonGreen, image, ButtonLeftPart);
+    }
+
+    [SkippableFact]
+    public void The_first_scene_goes_on_to_the_game_scene_in_its_menu_state()
+    {
+        Display.Require();
+        using var temp = new TempDirectory();
+        string shot = temp.File("menu.png");
+
+        AppProcess.Result run = AppProcess.Run("--screenshot", shot, "--frames", "30", "--data-dir", temp.File("data"));
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        PngImage image = PngImage.Load(shot);
+        Assert.True(image.CountDistinctColours() > 50, "The screenshot is nearly blank.");
+        AssertPixel(Liftkeeper.Game.HotelPalette.Walls(Liftkeeper.Game.Enums.HotelClass.Poor), image, 20, Screen.Height / 2);
     }
 
     public static TheoryData<string, Vector2, string, int> Clicks => new()
@@ -46,7 +61,7 @@ public sealed class WindowSmokeTests
         Vector2 screen = ToScreenPoint(world);
         string click = string.Create(CultureInfo.InvariantCulture, $"{screen.X},{screen.Y}@5");
 
-        AppProcess.Result run = AppProcess.Run("--screenshot", shot, "--frames", "30", "--data-dir", temp.File("data"), "--click", click);
+        AppProcess.Result run = AppProcess.Run("--scene", "placeholder", "--screenshot", shot, "--frames", "30", "--data-dir", temp.File("data"), "--click", click);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
         if (expectedClicks > 0)

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Liftkeeper.Engine;
+
+namespace Liftkeeper.Game;
+
+/// <summary>
+/// The game scene (build index 1). The level root comes first: every component made after it may read
+/// <see cref="GameControl.Current"/> while it is being created, and its own creation prepares the level and shows
+/// the menu once the objects below are wired.
+/// </summary>
+public sealed class GameScene : SceneBuilder
+{
+    public const string SceneName = "Game";
+
+    public const int BuildIndex = 1;
+
+    public static readonly Color Backdrop = Color.FromHex("#1E2A44");
+
+    public override string Name => SceneName;
+
+    public override void Build(Scene scene)
+    {
+        var root = new GameObject("GameControl");
+        GameControl game = root.AddComponent<GameControl>();
+        EndGameControl endGame = root.AddComponent<EndGameControl>();
+
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        Camera camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = 9.6f;
+        camera.BackgroundColor = Backdrop;
+
+        LevelsController levels = new GameObject("Levels").AddComponent<LevelsController>();
+        BuildVersionChecker versionChecker = new GameObject("Build Version Checker").AddComponent<BuildVersionChecker>();
+        versionChecker.LevelsController = levels;
+        SystemControlButtonsManager backKeys = new GameObject("System Control Buttons").AddComponent<SystemControlButtonsManager>();
+        AppMetricaManager analytics = new GameObject("App Metrica").AddComponent<AppMetricaManager>();
+        WatchAdController watchAd = new GameObject("Watch Ad").AddComponent<WatchAdController>();
+        watchAd.LevelsController = levels;
+
+        AudioManager audio = AudioTemplates.CreateAudioManager();
+        AmbientControl ambient = AudioTemplates.CreateAmbient(audio);
+        UiButtonSoundsController buttonSounds = AudioTemplates.CreateButtonSounds(audio);
+        InterfaceTemplates.CreateTransition();
+
+        SceneStateHandler states = new GameObject("Scene States").AddComponent<SceneStateHandler>();
+        GameSceneMenu menu = GameSceneMenu.Build(levels);
+        GameSceneGameplay gameplay = GameSceneGameplay.Build();
+        GameSceneWinFail winFail = GameSceneWinFail.Build(gameplay.Panel, ambient);
+        GameSceneWindows windows = GameSceneWindows.Build(menu.Swipe, buttonSounds);
+        states.SceneStateParamsCollection = new[]
+        {
+            new SceneStateHandler.SceneStateParams(SceneStateHandler.SceneState.Menu, menu.Canvas),
+            new SceneStateHandler.SceneStateParams(SceneStateHandler.SceneState.Game, gameplay.Canvas),
+        };
+
+        InterfaceManager interfaceManager = new GameObject("Interface Manager").AddComponent<InterfaceManager>();
+        interfaceManager.MainMenu = menu.Slider;
+        interfaceManager.GameplayPanel = gameplay.Panel;
+        interfaceManager.FailPanelsControl = winFail.FailPanels;
+        interfaceManager.WinPanel = winFail.WinPanel;
+
+        StartGameControl startGame = new GameObject("Start Game").AddComponent<StartGameControl>();
+        startGame.Gameplay = gameplay.Panel;
+        startGame.MainMenuSlider = menu.Slider;
+        menu.PlayButton.OnClick.AddListener(() => StartWhenALifeIsLeft(startGame, menu.Lifes));
+
+        versionChecker.ReturnMoneyByProgressPanel = windows.Refund;
+        versionChecker.MoneyVisual = menu.Money;
+
+        SpecialOfferActivator offers = new GameObject("Special Offers").AddComponent<SpecialOfferActivator>();
+        offers.LevelsController = levels;
+        offers.WatchAd = watchAd;
+        LikePanelControl rating = new GameObject("Rating").AddComponent<LikePanelControl>();
+
+        endGame.WinPanelControl = winFail.WinPanel;
+        endGame.FailPanel = winFail.FailPanels;
+
+        game.LifesControl = menu.Lifes;
+        game.PopupInformationControl = windows.NewHotel;
+        game.InterfaceManager = interfaceManager;
+        game.SystemControlButtonsManager = backKeys;
+        game.Ambient = ambient;
+        game.LevelsController = levels;
+        game.FailPanelContinueGame = winFail.FailPanels.FailContinueGamePanel;
+        game.RatingPanel = rating;
+        game.PeopleCounterPanelControl = gameplay.PeopleCounter;
+        game.BuildVersionChecker = versionChecker;
+        game.SpecialOfferActivator = offers;
+        game.SwipeControl = menu.Swipe;
+        game.WatchAdController = watchAd;
+        game.AppMetricaManager = analytics;
+    }
+
+    // The level-start panel will stand between the menu and the start; until then the menu's play button starts
+    // the level itself, and only with a life to spend.
+    private static void StartWhenALifeIsLeft(StartGameControl startGame, LifesCounterControl lifes)
+    {
+        if (lifes.LifeCount > 0 || lifes.IsInfinityLife)
+            startGame.StartGameButton();
+    }
+}

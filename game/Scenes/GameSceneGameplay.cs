@@ -1,0 +1,97 @@
+using System.Numerics;
+using Liftkeeper.Engine;
+using Liftkeeper.Engine.UI;
+
+namespace Liftkeeper.Game;
+
+/// <summary>The in-level canvas: the guests-left counter, the pause button, the floor column and the quest message.</summary>
+internal sealed class GameSceneGameplay
+{
+    private static readonly Vector2 Top = new(0.5f, 1f);
+    private static readonly Vector2 LeftMiddle = new(0f, 0.5f);
+
+    private GameSceneGameplay(GameObject canvas, GameplayPanelControl panel, PeopleCounterPanelControl peopleCounter, FloorInfoPanelControl floorInfo)
+    {
+        Canvas = canvas;
+        Panel = panel;
+        PeopleCounter = peopleCounter;
+        FloorInfo = floorInfo;
+    }
+
+    public GameObject Canvas { get; }
+
+    public GameplayPanelControl Panel { get; }
+
+    public PeopleCounterPanelControl PeopleCounter { get; }
+
+    public FloorInfoPanelControl FloorInfo { get; }
+
+    public static GameSceneGameplay Build()
+    {
+        Canvas canvas = UiObject.CreateCanvas("Gameplay", sortingOrder: 10);
+        GameObject panelObject = UiObject.Create("Gameplay Panel", canvas.Transform);
+        panelObject.Rect().Stretch();
+        Transform parent = panelObject.Transform;
+
+        Image bar = SceneUi.Panel("Top Bar", parent, Top, new Vector2(0f, -100f), new Vector2(1020f, 150f), InterfaceLook.PanelBody,
+            InterfaceLook.PanelRadius, InterfaceLook.PanelRimWidth);
+        SceneUi.Label("Guests Left Label", bar.Transform, "Guests", new Vector2(-300f, 0f), new Vector2(300f, 100f), InterfaceLook.BodySize, InterfaceLook.TitleText);
+        Text count = SceneUi.Label("Guests Left", bar.Transform, "0", new Vector2(-100f, 0f), new Vector2(160f, 110f), 72f, InterfaceLook.TitleText, bold: true);
+        PeopleCounterPanelControl peopleCounter = count.GameObject.AddComponent<PeopleCounterPanelControl>();
+        peopleCounter.CountText = count;
+
+        Button pause = SceneUi.Button("Pause Button", bar.Transform, new Vector2(420f, 0f), new Vector2(120f, 120f), "", InterfaceLook.Secondary);
+        SceneUi.Icon("Pause Icon", pause.Transform, SceneUi.Centre, Vector2.Zero, 80f, SceneIcons.Pause());
+
+        FloorInfoPanelControl floorInfo = BuildFloorInfo(parent);
+        StartLevelQuestMessageControl questMessage = BuildQuestMessage(parent);
+
+        GameplayPanelControl panel = panelObject.AddComponent<GameplayPanelControl>();
+        panel.QuestMessage = questMessage;
+        panel.PauseButton = pause;
+        return new GameSceneGameplay(canvas.GameObject, panel, peopleCounter, floorInfo);
+    }
+
+    private static FloorInfoPanelControl BuildFloorInfo(Transform parent)
+    {
+        Image column = SceneUi.Panel("Floor Info", parent, LeftMiddle, new Vector2(70f, 0f), new Vector2(110f, 200f), Color.Black.WithAlpha(0.35f), 24f);
+        column.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+        FloorInfoPanelControl floorInfo = column.GameObject.AddComponent<FloorInfoPanelControl>();
+        floorInfo.Panel = column.RectTransform;
+        floorInfo.PatienceIcons = new Sprite[]
+        {
+            SceneIcons.Patience("Patience calm", SceneIcons.Calm),
+            SceneIcons.Patience("Patience waiting", SceneIcons.Waiting),
+            SceneIcons.Patience("Patience angry", SceneIcons.Angry),
+        };
+        floorInfo.ExtraPatienceIcon = SceneIcons.Patience("Patience extra", InterfaceLook.Secondary);
+        floorInfo.DangerIcon = SceneIcons.Danger();
+        floorInfo.VipIcon = SceneIcons.Vip();
+        floorInfo.DefaultWorkerIcon = SceneIcons.Worker();
+        floorInfo.SetClientIconsList(false);
+        return floorInfo;
+    }
+
+    // The whole screen is the message's button: a tap anywhere starts the level.
+    private static StartLevelQuestMessageControl BuildQuestMessage(Transform parent)
+    {
+        Image shade = UiObject.Create<Image>("Quest Message", parent);
+        shade.RectTransform.Stretch();
+        shade.Color = InterfaceLook.Backdrop;
+        Button tap = shade.GameObject.AddComponent<Button>();
+        tap.Transition = SelectableTransition.None;
+
+        Image card = SceneUi.CreamPanel("Quest Card", shade.Transform, new Vector2(0f, 80f), new Vector2(860f, 620f));
+        SceneUi.Panel("Quest Title Bar", card.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(860f, 140f), InterfaceLook.Secondary, InterfaceLook.PanelRadius);
+        SceneUi.Label("Quest Title", card.Transform, "Your task", new Vector2(0f, 240f), new Vector2(800f, 120f), InterfaceLook.TitleSize, Color.White, bold: true);
+        Text main = SceneUi.Label("Main Quest", card.Transform, "", new Vector2(0f, 60f), new Vector2(780f, 120f), 60f, InterfaceLook.TitleText, bold: true);
+        Text sub = SceneUi.Label("Sub Quests", card.Transform, "", new Vector2(0f, -90f), new Vector2(780f, 140f), InterfaceLook.BodySize, InterfaceLook.TitleText);
+        SceneUi.Label("Tap Hint", card.Transform, "Tap to start", new Vector2(0f, -240f), new Vector2(780f, 80f), 32f, InterfaceLook.TitleText.WithAlpha(0.7f));
+
+        StartLevelQuestMessageControl message = shade.GameObject.AddComponent<StartLevelQuestMessageControl>();
+        message.MainQuestText = main;
+        message.SubQuestText = sub;
+        message.ContinueButton = tap;
+        return message;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Liftkeeper.Engine;
+using Liftkeeper.Engine.UI;
+
+namespace Liftkeeper.Game;
+
+/// <summary>The main menu's canvas: the hotel room, the coin and life counters and the play button.</summary>
+internal sealed class GameSceneMenu
+{
+    private static readonly Vector2 Top = new(0.5f, 1f);
+
+    private GameSceneMenu(GameObject canvas, MainMenuPanelSliderControl slider, SwipeControl swipe, MoneyPanelVisual money,
+        LifesCounterControl lifes, Button playButton)
+    {
+        Canvas = canvas;
+        Slider = slider;
+        Swipe = swipe;
+        Money = money;
+        Lifes = lifes;
+        PlayButton = playButton;
+    }
+
+    public GameObject Canvas { get; }
+
+    public MainMenuPanelSliderControl Slider { get; }
+
+    public SwipeControl Swipe { get; }
+
+    public MoneyPanelVisual Money { get; }
+
+    public LifesCounterControl Lifes { get; }
+
+    public Button PlayButton { get; }
+
+    public static GameSceneMenu Build(LevelsController levels)
+    {
+        Canvas canvas = UiObject.CreateCanvas("Main Menu", sortingOrder: 0);
+        Transform parent = canvas.Transform;
+
+        Image background = UiObject.Create<Image>("Main Screen Background", parent);
+        background.RectTransform.Stretch();
+        background.Color = HotelPalette.Walls(Enums.HotelClass.Poor);
+        background.RaycastTarget = false;
+
+        GameObject hat = UiObject.Create("Hat", parent);
+        hat.Rect().Place(Top, Top, new Vector2(0f, -110f), new Vector2(1020f, 160f));
+        SceneUi.Panel("Hat Panel", hat.Transform, SceneUi.Centre, Vector2.Zero, new Vector2(1020f, 160f), InterfaceLook.PanelBody,
+            InterfaceLook.PanelRadius, InterfaceLook.PanelRimWidth);
+        SceneUi.Icon("Coin", hat.Transform, SceneUi.Centre, new Vector2(-420f, 0f), 96f, SceneIcons.Coin());
+        Text moneyText = SceneUi.Label("Money", hat.Transform, "0", new Vector2(-250f, 0f), new Vector2(220f, 100f), 60f, InterfaceLook.TitleText, bold: true);
+        MoneyPanelVisual money = moneyText.GameObject.AddComponent<MoneyPanelVisual>();
+        money.Text = moneyText;
+        SceneUi.Icon("Life", hat.Transform, SceneUi.Centre, new Vector2(250f, 0f), 96f, SceneIcons.Life());
+        Text lifeText = SceneUi.Label("Lifes", hat.Transform, "5", new Vector2(400f, 0f), new Vector2(160f, 100f), 60f, InterfaceLook.TitleText, bold: true);
+        LifesCounterControl lifes = lifeText.GameObject.AddComponent<LifesCounterControl>();
+        lifes.LifeCountText = lifeText;
+
+        GameObject screen = UiObject.Create("Main Screen", parent);
+        screen.Rect().Stretch();
+        SceneUi.Label("Title", screen.Transform, "Liftkeeper", new Vector2(0f, 640f), new Vector2(900f, 140f), 96f, Color.White, bold: true)
+            .GameObject.AddComponent<Outline>();
+        RoomControl room = BuildRoom(screen.Transform, levels);
+        Button play = SceneUi.Button("Play Button", screen.Transform, new Vector2(0f, -620f), new Vector2(560f, 170f), "Play", InterfaceLook.Primary);
+
+        MainMenuPanelSliderControl slider = canvas.GameObject.AddComponent<MainMenuPanelSliderControl>();
+        SwipeControl swipe = canvas.GameObject.AddComponent<SwipeControl>();
+        slider.HatMainMenu = hat;
+        slider.MainScreenBackground = background.GameObject;
+        slider.MenuPanels = new[] { screen };
+        slider.Swipe = swipe;
+        slider.Room = room;
+        return new GameSceneMenu(canvas.GameObject, slider, swipe, money, lifes, play);
+    }
+
+    // A lit room behind two wooden doors; the doors slide aside when a level starts.
+    private static RoomControl BuildRoom(Transform parent, LevelsController levels)
+    {
+        Image frame = SceneUi.Panel("Room", parent, SceneUi.Centre, new Vector2(0f, 20f), new Vector2(620f, 820f), InterfaceLook.DoorRim, 24f);
+        Image inside = SceneUi.Panel("Room Inside", frame.Transform, SceneUi.Centre, Vector2.Zero, new Vector2(560f, 760f), Color.FromHex("#FFE9B0"), 16f);
+        Image doorLeft = SceneUi.Panel("Door Left", frame.Transform, SceneUi.Centre, Vector2.Zero, new Vector2(280f, 760f), InterfaceLook.Door, 8f);
+        doorLeft.RectTransform.Pivot = new Vector2(1f, 0.5f);
+        Image doorRight = SceneUi.Panel("Door Right", frame.Transform, SceneUi.Centre, Vector2.Zero, new Vector2(280f, 760f), InterfaceLook.Door, 8f);
+        doorRight.RectTransform.Pivot = new Vector2(0f, 0.5f);
+        RoomControl room = frame.GameObject.AddComponent<RoomControl>();
+        room.Room = frame.RectTransform;
+        room.DoorLeft = doorLeft.RectTransform;
+        room.DoorRight = doorRight.RectTransform;
+        room.Background = inside;
+        room.LevelsController = levels;
+        return room;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Liftkeeper.Engine;
+using Liftkeeper.Engine.UI;
+
+namespace Liftkeeper.Game;
+
+/// <summary>Small layout helpers for the scene builders: panels, plain texts and shape icons at the reference resolution.</summary>
+internal static class SceneUi
+{
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static Image Panel(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color colour, float radius = InterfaceLook.PanelRadius, float rim = 0f)
+    {
+        Image panel = UiObject.Create<Image>(name, parent);
+        panel.RectTransform.Place(anchor, anchor, position, size);
+        panel.Sprite = new RoundedBoxSprite(name, radius, rim) { RimColor = rim > 0f ? InterfaceLook.PanelRim : null };
+        panel.Color = colour;
+        panel.RaycastTarget = false;
+        return panel;
+    }
+
+    public static Image CreamPanel(string name, Transform parent, Vector2 position, Vector2 size)
+        => Panel(name, parent, Centre, position, size, InterfaceLook.PanelBody, InterfaceLook.PanelRadius, InterfaceLook.PanelRimWidth);
+
+    /// <summary>A text that the game writes itself (numbers, quest lines), placed by its centre.</summary>
+    public static Text Label(string name, Transform parent, string content, Vector2 position, Vector2 size, float fontSize, Color colour, bool bold = false)
+    {
+        Text text = UiObject.Create<Text>(name, parent);
+        text.RectTransform.Place(Centre, Centre, position, size);
+        text.Content = content;
+        text.FontSize = fontSize;
+        text.Color = colour;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.FontStyle = bold ? FontStyle.Bold : FontStyle.Normal;
+        return text;
+    }
+
+    /// <summary>A rounded button with a darker lower edge and a white bold label.</summary>
+    public static Button Button(string name, Transform parent, Vector2 position, Vector2 size, string label, Color colour)
+    {
+        Image face = UiObject.Create<Image>(name, parent);
+        face.RectTransform.Place(Centre, Centre, position, size);
+        face.Sprite = new RoundedBoxSprite(name, InterfaceLook.ButtonRadius, lowerEdge: InterfaceLook.ButtonLowerEdge);
+        face.Color = colour;
+        Button button = face.GameObject.AddComponent<Button>();
+        button.TargetGraphic = face;
+        Text text = Label(name + " label", face.Transform, label, Vector2.Zero, size, InterfaceLook.ButtonTextSize, Color.White, bold: true);
+        text.RaycastTarget = false;
+        return button;
+    }
+
+    public static Image Icon(string name, Transform parent, Vector2 anchor, Vector2 position, float size, Sprite sprite)
+    {
+        Image icon = UiObject.Create<Image>(name, parent);
+        icon.RectTransform.Place(anchor, anchor, position, new Vector2(size, size));
+        icon.Sprite = sprite;
+        icon.RaycastTarget = false;
+        return icon;
+    }
+}

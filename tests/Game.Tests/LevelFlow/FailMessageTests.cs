@@ -1,0 +1,31 @@
+namespace Liftkeeper.Game.Tests.LevelFlow;
+
+public sealed class FailMessageTests : LevelFlowTest
+{
+    public static TheoryData<string, Action<GameControl>?, bool> Cases => new()
+    {
+        { "the level still lost", null, true },
+        { "back to the menu first", game => game.AssignOnStart(), false },
+        { "restarted first", game => game.RestartCurrentLevel(), false },
+        { "a second chance taken first", game => game.FailPanelContinueGame!.CloseWithContinue(), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_fail_message_opens_only_while_the_same_attempt_is_still_lost(string what, Action<GameControl>? meanwhile, bool opens)
+    {
+        GameControl game = LoadGameScene();
+        StartAndTap(game);
+        EndGameControl end = game.EndGameControl!;
+        end.OpenFailPanelWaitingTime = 1f;
+
+        end.OnGameFail("fail_clients", deliveredClientsCount: 7);
+        game.LevelProgress.IsLevelEnd = true;
+        meanwhile?.Invoke(game);
+        Engine.Advance(1.2f);
+
+        FailPanelsControl fail = end.FailPanel!;
+        Assert.True(opens == fail.FailedQuestMessage!.ActiveSelf, what);
+        Assert.Equal("fail_clients", fail.FailDescriptionKey);
+    }
+}

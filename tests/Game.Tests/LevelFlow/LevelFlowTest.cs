@@ -1,0 +1,43 @@
+using Liftkeeper.Engine;
+
+namespace Liftkeeper.Game.Tests.LevelFlow;
+
+/// <summary>The real game scene over the shipped levels, headless, with a fresh saved game.</summary>
+public abstract class LevelFlowTest : GameTest
+{
+    protected LevelFlowTest()
+    {
+        AssetPaths.Root = RepositoryAssets();
+        Engine.Scenes.SetBuildList(new SplashScene(), new GameScene());
+    }
+
+    protected GameControl LoadGameScene()
+    {
+        Engine.Scenes.LoadSceneNow(GameScene.BuildIndex);
+        return GameControl.Current ?? throw new InvalidOperationException("The game scene made no level root.");
+    }
+
+    /// <summary>Starts the prepared level as the start routine's transition does and taps the quest message away.</summary>
+    protected static void StartAndTap(GameControl game)
+    {
+        game.GameStart();
+        game.InterfaceManager!.GameplayPanel!.StartGamePanelOpen();
+        TapQuestMessage(game);
+    }
+
+    protected static void TapQuestMessage(GameControl game)
+        => ((GameplayPanelControl)game.InterfaceManager!.GameplayPanel!).QuestMessage!.OnContinueGame();
+
+    protected static void Steps(GameControl game, int count)
+    {
+        for (int i = 0; i < count; i++)
+            game.RunPhysicsStep(0.02f);
+    }
+
+    public override void Dispose()
+    {
+        GameControl.ForgetCurrent();
+        GameControl.ClearClassEvents();
+        base.Dispose();
+    }
+}

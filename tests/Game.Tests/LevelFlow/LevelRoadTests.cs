@@ -1,0 +1,91 @@
+namespace Liftkeeper.Game.Tests.LevelFlow;
+
+public sealed class LevelRoadTests : LevelFlowTest
+{
+    [Fact]
+    public void Creation_prepares_the_level_and_shows_the_menu_with_play_held()
+    {
+        GameControl game = LoadGameScene();
+
+        Assert.Same(game, GameControl.Current);
+        Assert.Equal(1, game.LevelsController!.CurrentLevelNumber);
+        Assert.True(game.LevelProgress.IsLevelPaused);
+        Assert.False(game.LevelProgress.IsLevelPlay);
+        Assert.True(game.SwipeControl!.IsActive);
+        Assert.False(game.InterfaceManager!.GameplayPanel!.GameObject.ActiveSelf);
+        Assert.Equal(game.LevelsController.CurrentLevel!.ElevatorActions.Count, game.LevelProgress.RavenmoorActions.Count);
+        Assert.True(!Errors.Any(), string.Join("; ", Errors));
+    }
+
+    [Fact]
+    public void The_preparation_raises_menu_shown_then_initialised_then_end_game()
+    {
+        GameControl game = LoadGameScene();
+        var raised = new List<string>();
+        GameControl.OnMainMenuShow += () => raised.Add("menu");
+        game.OnInitialize += () => raised.Add("initialise");
+        GameControl.onEndGame += () => raised.Add("end");
+
+        game.AssignOnStart();
+
+        Assert.Equal(new[] { "menu", "initialise", "end" }, raised);
+    }
+
+    [Fact]
+    public void The_start_continues_play_before_it_announces_the_start_takes_a_life_and_switches_to_the_game_state()
+    {
+        GameControl game = LoadGameScene();
+        var raised = new List<string>();
+        game.onContinue += () => raised.Add("continue");
+        GameControl.onStartGame += () => raised.Add("start");
+
+        game.GameStart();
+
+        Assert.Equal(new[] { "continue", "start" }, raised);
+        Assert.Equal(4, game.LifesControl!.LifeCount);
+        Assert.False(game.SwipeControl!.IsActive);
+        Assert.Equal(SceneStateHandler.SceneState.Game, SceneStateHandler.Instance!.CurrentSceneState);
+    }
+
+    [Fact]
+    public void The_start_routine_starts_play_behind_the_transition_and_the_quest_message_holds_it_until_the_tap()
+    {
+        GameControl game = LoadGameScene();
+        Engine.Step(1);
+        var startGame = Liftkeeper.Engine.GameObject.FindObjectsOfType<StartGameControl>().Single();
+
+        startGame.StartGameButton();
+        Engine.Advance(1.5f);
+        Assert.False(game.LevelProgress.IsLevelPlay);
+
+        Engine.Advance(1f);
+        Assert.True(game.LevelProgress.IsLevelPlay);
+        Assert.True(game.LevelProgress.IsLevelPaused);
+        Assert.True(game.InterfaceManager!.GameplayPanel!.GameObject.ActiveInHierarchy);
+
+        TapQuestMessage(game);
+        Assert.True(game.IsSpawnTimeActive);
+    }
+
+    [Fact]
+    public void A_won_level_saves_the_next_one_shows_its_result_and_collecting_returns_to_the_menu_with_that_level()
+    {
+        GameControl game = LoadGameScene();
+        StartAndTap(game);
+        game.LevelProgress.IsLevelEnd = true;
+        WinPanelControl win = game.EndGameControl!.WinPanelControl!;
+
+        game.EndGameControl.OnGameWin(GameControl.WIN_ADDED_PIGGY_MONEY);
+        Assert.Equal(2, new SaveAndLoadSystem().LoadLevel());
+        Engine.Advance(2.1f);
+        Assert.True(win.ResultPanel!.ActiveSelf);
+        Assert.False(game.LevelProgress.IsLevelPlay);
+
+        win.CollectButtonClick();
+        Engine.Advance(2.5f);
+
+        Assert.False(win.ResultPanel.ActiveSelf);
+        Assert.Equal(2, game.LevelsController!.CurrentLevelNumber);
+        Assert.True(game.LevelProgress.IsLevelPaused);
+    }
+}
