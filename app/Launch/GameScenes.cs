@@ -15,6 +15,7 @@ public static class GameScenes
         new PlaceholderScene(),
         new MediaGalleryScene(),
         new UiGalleryScene(),
+        new WindowsGalleryScene(),
     };
 
     public static void Register(SceneManager scenes)

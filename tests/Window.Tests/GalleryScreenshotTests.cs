@@ -6,6 +6,7 @@ public sealed class GalleryScreenshotTests
     [SkippableTheory]
     [InlineData("media-gallery")]
     [InlineData("ui-gallery")]
+    [InlineData("ui-windows")]
     public void A_gallery_opens_by_name_and_is_not_blank(string scene)
     {
         Display.Require();

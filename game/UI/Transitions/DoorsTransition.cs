@@ -42,9 +42,10 @@ public sealed class DoorsTransition : TransitionDelegate
 
     public override void PlayExitAnimation(float duration, Action? onBeginCallback, Action? onDoneCallback)
     {
+        // With no wait under the cover the doors start opening in the instant they meet; the closing ends first.
+        doorsTween?.Complete();
         SetDoorsActive(true);
         onBeginCallback?.Invoke();
-        doorsTween?.Kill();
         float progress = 0f;
         doorsTween = Tween.To(() => progress, p => { progress = p; UpdateDoorsOpeningPosition(p); }, 1f, duration)
             .SetEase(Ease.Linear)
