@@ -98,7 +98,7 @@ internal static class FigureRig
             .Attachment("star_1", Poly("star", -0.16f, 0f, -0.12f, 0.05f, -0.08f, 0f, -0.12f, -0.05f).Painted(Color.FromHex("#FFD43B")))
             .Attachment("star_2", Poly("star", 0.08f, 0f, 0.12f, 0.05f, 0.16f, 0f, 0.12f, -0.05f).Painted(Color.FromHex("#FFD43B")))
             .Attachment("fx_body", Ring("portal", 0f, 0.5f, 0.5f, 0.8f).Painted(Color.FromHex("#4FE3F0").WithAlpha(0.8f)))
-            .Attachment("fx_body", Disc("glow", 0f, 0.55f, 0.5f).Painted(Color.FromHex("#B388FF").WithAlpha(0.45f)))
+            .Attachment("fx_body", Disc("glow", 0f, 0.55f, 0.38f).Painted(Color.FromHex("#B388FF").WithAlpha(0.35f)))
             .Attachment("fx_front", Oval("portal_pad", -0.35f, -0.05f, 0.7f, 0.14f).Painted(Color.FromHex("#4FE3F0").WithAlpha(0.75f)))
             .Attachment("fx_front", Ring("flash", 0f, 0.55f, 0.55f, 0.7f).Painted(Color.FromHex("#FFFFFF").WithAlpha(0.8f)))
             .Attachment("fx_front", Box("glitch", -0.3f, 0.55f, 0.6f, 0.05f).Painted(Color.FromHex("#FF2E88").WithAlpha(0.8f)));

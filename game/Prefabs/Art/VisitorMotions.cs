@@ -502,7 +502,7 @@ internal static class VisitorMotions
             .Rotate(RightArm, CurveType.Linear, Swing(1f, 0.1f, 35f, -35f)));
 
         b.Animation(N.BugOut, 0.6f, a => a
-            .Scale(Pivot, (0f, 1f, 1f), (0.6f, 2.5f, 2.5f))
+            .Scale(Pivot, (0f, 1f, 1f), (0.6f, 1.6f, 1.6f))
             .Color("body", (0f, Color.White), (0.6f, Color.White.WithAlpha(0f)))
             .Color("skirt", (0f, Color.White), (0.6f, Color.White.WithAlpha(0f))));
     }

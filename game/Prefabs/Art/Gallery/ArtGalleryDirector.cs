@@ -116,7 +116,7 @@ public sealed class ArtGalleryDirector : Behaviour
         figure.SortingOrder = 5;
         figure.Initialize();
 
-        TextRenderer name = Text(parent, "Name " + label, at + new Vector3(0f, -0.25f, 0f), 0.2f, label, Color.FromHex("#F4F6FA"));
+        TextRenderer name = Text(parent, "Name " + label, at + new Vector3(0f, -0.25f, 0f), 0.16f, label, Color.FromHex("#F4F6FA"));
         TextRenderer animation = Text(parent, "Animation " + label, at + new Vector3(0f, -0.5f, 0f), 0.17f, "", Color.FromHex("#9FB3D1"));
         _ = name;
         var cycler = go.AddComponent<FigureCycler>();

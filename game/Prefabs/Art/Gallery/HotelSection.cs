@@ -107,6 +107,7 @@ internal static class HotelSection
         figure.SkeletonData = VisitorFigures.Create(kind, seed, seed % 2 == 0);
         figure.StartingAnimation = patience < 0.3f ? VisitorAnimationNames.Angry : VisitorAnimationNames.Idle;
         figure.SortingOrder = 20 + seed;
+        figure.Initialize();
         (SpriteRenderer ring, TextRenderer number, _) = BubbleArt.Build(go, 220 + seed);
         var sprite = (PatienceRingSprite)ring.Sprite!;
         sprite.Fraction = patience;
