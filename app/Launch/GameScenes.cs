@@ -16,6 +16,7 @@ public static class GameScenes
         new MediaGalleryScene(),
         new UiGalleryScene(),
         new WindowsGalleryScene(),
+        new ArtGalleryScene(),
     };
 
     public static void Register(SceneManager scenes)
