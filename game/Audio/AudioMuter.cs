@@ -1,0 +1,8 @@
+using Liftkeeper.Engine;
+
+namespace Liftkeeper.Game;
+
+/// <summary>A marker kept for the objects that carry it; it does nothing.</summary>
+public sealed class AudioMuter : Component
+{
+}

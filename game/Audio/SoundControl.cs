@@ -1,0 +1,25 @@
+using Liftkeeper.Engine;
+
+namespace Liftkeeper.Game;
+
+/// <summary>Base of the sound components: wraps one audio source and remembers the clip it played last.</summary>
+public class SoundControl : Behaviour
+{
+    public AudioSource? AudioSource { get; set; }
+
+    public AudioClip? LastClip { get; private set; }
+
+    /// <summary>Plays from the clip's start, even when the same clip is still playing.</summary>
+    public void PlaySoundRepeated(AudioClip? clip, bool isLoop)
+    {
+        if (AudioSource is null || clip is null)
+            return;
+        AudioSource.Clip = clip;
+        AudioSource.Loop = isLoop;
+        AudioSource.Time = 0f;
+        AudioSource.Play();
+        LastClip = clip;
+    }
+
+    protected override void Awake() => AudioSource ??= GetComponent<AudioSource>();
+}

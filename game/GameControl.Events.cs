@@ -1,0 +1,143 @@
+using System.Numerics;
+using Liftkeeper.Engine;
+
+namespace Liftkeeper.Game;
+
+// The level's events. Listeners subscribe when enabled and unsubscribe when disabled or destroyed; a raise calls
+// the callbacks as they stood when it began. Class events outlive a reload of the game scene.
+public sealed partial class GameControl
+{
+    /// <summary>Play of a level begins or restarts.</summary>
+    public static event Action? onStartGame;
+
+    /// <summary>The level is prepared and the menu shown (the last step of the preparation).</summary>
+    public static event Action? onEndGame;
+
+    /// <summary>The player dismissed the level-start quest message.</summary>
+    public static event Action? onGameplayQuestMessageEnd;
+
+    /// <summary>The main menu is shown.</summary>
+    public static event Action? OnMainMenuShow;
+
+    public static event Action? onTutorialVipClientInWaitPlace;
+
+    /// <summary>The level-start panel finished opening.</summary>
+    public static event Action? onTutorialOpenStartGamePanel;
+
+    /// <summary>The level is prepared (raised just before <see cref="onEndGame"/>).</summary>
+    public event Action? OnInitialize;
+
+    /// <summary>Play resumes from a pause.</summary>
+    public event Action? onContinue;
+
+    /// <summary>Play is paused.</summary>
+    public event Action? onPaused;
+
+    public event Action? onTutorialTriggerInWaitPlace;
+
+    public event Action? onTutorialTriggerGoOutWaitPlace;
+
+    public event Action? onTutorialTriggerInElevator;
+
+    /// <summary>The tutorial guest walks out at its floor (the guest), or a sleeper does (null).</summary>
+    public event Action<Behaviour?>? onTutorialTriggerGoOutPlace;
+
+    public event Action? onTutorialTriggerSetPanic;
+
+    public event Action? onTutorialTriggerUnsetPanic;
+
+    /// <summary>A visitor on its way to the car walks back to its waiting cell.</summary>
+    public event Action? onGoToWaitPlace;
+
+    /// <summary>The player continues a lost level.</summary>
+    public event Action? onSecondChance;
+
+    /// <summary>The car leaves a floor (the floor's number).</summary>
+    public event Action<int>? onElevatorStartMove;
+
+    /// <summary>The car has stopped at a floor (the floor's number).</summary>
+    public event Action<int>? onElevatorArrivedOnFloor;
+
+    public event Action? onPlaySound;
+
+    public event Action? onStopSound;
+
+    /// <summary>A guest's flying money: how many coins fly, from the screen point of the guest's bubble.</summary>
+    public event Action<int, Vector3>? OnMakeClientMoney;
+
+    /// <summary>A delivered guest's likes: how many icons fly, from where, and the likes earned.</summary>
+    public event Action<int, Vector3, int>? OnMakeClientLikes;
+
+    public event Action? onMakeSlimeGoOutWaitPlace;
+
+    /// <summary>Every guest restores its patience (the happy-clients booster).</summary>
+    public event Action? onClientsReturnTimers;
+
+    public event Action<Enums.EvelatorVisitorType>? onSetWorkerGoOutElevator;
+
+    public event Action? onThirdBoosterHasActivate;
+
+    public event Action? onThirdBoosterHasDeactivate;
+
+    public void OnGameplayQuestMessageEndEvent() => onGameplayQuestMessageEnd?.Invoke();
+
+    public void OnTutorialVipClientInWaitPlaceEvent() => onTutorialVipClientInWaitPlace?.Invoke();
+
+    public void OnTutorialTriggerInWaitPlace() => onTutorialTriggerInWaitPlace?.Invoke();
+
+    public void OnTutorialTriggerGoOutWaitPlace() => onTutorialTriggerGoOutWaitPlace?.Invoke();
+
+    public void OnTutorialTriggerInElevator() => onTutorialTriggerInElevator?.Invoke();
+
+    public void OnTutorialTriggerGoOutPlace(Behaviour? sender) => onTutorialTriggerGoOutPlace?.Invoke(sender);
+
+    public void OnTutorialTriggerSetPanic() => onTutorialTriggerSetPanic?.Invoke();
+
+    public void OnTutorialTriggerUnsetPanic() => onTutorialTriggerUnsetPanic?.Invoke();
+
+    public void OnTutorialOpenStartGamePanel() => onTutorialOpenStartGamePanel?.Invoke();
+
+    public void OnGoToWaitPlaceEvent() => onGoToWaitPlace?.Invoke();
+
+    /// <summary>Raises the second chance, then resumes play; the decided level goes on.</summary>
+    public void OnSecondChanceEvent()
+    {
+        resumeDecidedLevel = true;
+        onSecondChance?.Invoke();
+        OnContinueEvent();
+    }
+
+    public void OnElevatorStartMoveEvent(int floorNumber) => onElevatorStartMove?.Invoke(floorNumber);
+
+    public void OnElevatorArrivedOnFloorEvent(int floorNumber) => onElevatorArrivedOnFloor?.Invoke(floorNumber);
+
+    public void OnPlayFloorSoundEvent() => onPlaySound?.Invoke();
+
+    public void OnStopFloorSoundEvent() => onStopSound?.Invoke();
+
+    public void OnMakeClientMoneyEvent(int moneyObjCount, Vector3 position) => OnMakeClientMoney?.Invoke(moneyObjCount, position);
+
+    public void OnMakeClientLikesEvent(int likesObjCount, Vector3 position, int count)
+        => OnMakeClientLikes?.Invoke(likesObjCount, position, count);
+
+    public void OnMakeSlimeGoOutWaitPlaceEvent() => onMakeSlimeGoOutWaitPlace?.Invoke();
+
+    public void OnClientsReturnTimersEvent() => onClientsReturnTimers?.Invoke();
+
+    public void OnSetWorkersGoOutElevatorEvent(Enums.EvelatorVisitorType workerType) => onSetWorkerGoOutElevator?.Invoke(workerType);
+
+    public void OnThirdBoosterHasActivateEvent() => onThirdBoosterHasActivate?.Invoke();
+
+    public void OnThirdBoosterHasDeactivateEvent() => onThirdBoosterHasDeactivate?.Invoke();
+
+    /// <summary>Drops every listener of the class events; for tests that start from a clean slate.</summary>
+    internal static void ClearClassEvents()
+    {
+        onStartGame = null;
+        onEndGame = null;
+        onGameplayQuestMessageEnd = null;
+        OnMainMenuShow = null;
+        onTutorialVipClientInWaitPlace = null;
+        onTutorialOpenStartGamePanel = null;
+    }
+}

@@ -1,0 +1,72 @@
+using Liftkeeper.Engine;
+
+namespace Liftkeeper.Game;
+
+/// <summary>
+/// Routes a decided level to analytics and to the win or fail panels. It sits on the level root's own object.
+/// </summary>
+public sealed class EndGameControl : Behaviour
+{
+    private Tween? failMessageCall;
+    private int failMessageAttempt;
+
+    public WinPanelControl? WinPanelControl { get; set; }
+
+    public FailPanelsControl? FailPanel { get; set; }
+
+    /// <summary>Seconds of unscaled time from a defeat to the fail message.</summary>
+    public float OpenFailPanelWaitingTime { get; set; } = 1.5f;
+
+    /// <summary>The level list's current level number; 0 without a level root.</summary>
+    public int LevelNumber => GameControl.Current?.LevelsController?.CurrentLevelNumber ?? 0;
+
+    /// <summary>True while a defeat's fail message waits to open.</summary>
+    public bool IsFailMessagePending => failMessageCall is { IsActive: true };
+
+    private static AppMetricaManager? Analytics => GameControl.Current?.AppMetricaManager;
+
+    /// <summary>A victory: the finish and result events, then the win panel with the money it hands out.</summary>
+    public void OnGameWin(int money)
+    {
+        int levelNumber = LevelNumber;
+        Analytics?.SendMessageEndLevel(levelNumber);
+        Analytics?.SendMessageResult(levelNumber, true, 0);
+        WinPanelControl?.OnGameWin(money);
+    }
+
+    /// <summary>
+    /// A defeat: the result event with the guests delivered, the failed quest's text to the fail panels, and the
+    /// fail message after <see cref="OpenFailPanelWaitingTime"/>.
+    /// </summary>
+    public void OnGameFail(string failDescriptionKey, int deliveredClientsCount)
+    {
+        Analytics?.SendMessageResult(LevelNumber, false, deliveredClientsCount);
+        FailPanel?.SetFailReason(failDescriptionKey);
+
+        CancelFailMessage();
+        failMessageAttempt = GameControl.Current?.Attempt ?? 0;
+        failMessageCall = Tween.DelayedCall(OpenFailPanelWaitingTime, OpenFailMessageIfStillLost);
+    }
+
+    /// <summary>Opens the fail message.</summary>
+    public void OpenFailPanel() => FailPanel?.OpenFailMessagePanel();
+
+    /// <summary>Forgets a fail message still waiting; the level root calls it whenever the level is left.</summary>
+    public void CancelFailMessage()
+    {
+        failMessageCall?.Kill();
+        failMessageCall = null;
+    }
+
+    protected override void OnDestroy() => CancelFailMessage();
+
+    // The player may have left or restarted the level meanwhile: the message belongs to that attempt only.
+    private void OpenFailMessageIfStillLost()
+    {
+        failMessageCall = null;
+        GameControl? game = GameControl.Current;
+        if (game is null || game.Attempt != failMessageAttempt || !game.LevelProgress.IsLevelEnd)
+            return;
+        OpenFailPanel();
+    }
+}

@@ -1,0 +1,118 @@
+using System.Globalization;
+using Liftkeeper.Engine;
+using Liftkeeper.Engine.UI;
+
+namespace Liftkeeper.Game;
+
+/// <summary>
+/// The victory: it saves the next level, fills the piggy bank from the piggy level on, and a moment later shows the
+/// piggy panel or the result with the likes earned; collecting returns to the menu.
+/// </summary>
+public sealed class WinPanelControl : Behaviour
+{
+    public const float ShowDelay = 2f;
+
+    public const float TransitionHold = 0.1f;
+
+    private readonly SaveAndLoadSystem saveAndLoad = new();
+    private Tween? showCall;
+
+    public GameObject? PiggyPanel { get; set; }
+
+    public Text? PiggyMoneyText { get; set; }
+
+    public Button? PiggyContinueButton { get; set; }
+
+    public GameObject? ResultPanel { get; set; }
+
+    public Text? LikesText { get; set; }
+
+    public Text? QuestResultText { get; set; }
+
+    public Button? CollectButton { get; set; }
+
+    /// <summary>The number of the level just won; 0 before the first win.</summary>
+    public int WonLevelNumber { get; private set; }
+
+    /// <summary>The likes of the level just won.</summary>
+    public int EarnedLikes { get; private set; }
+
+    protected override void Awake()
+    {
+        PiggyContinueButton?.OnClick.AddListener(ShowResult);
+        CollectButton?.OnClick.AddListener(CollectButtonClick);
+    }
+
+    protected override void OnDestroy() => showCall?.Kill();
+
+    public void OnGameWin(int money)
+    {
+        GameControl? game = GameControl.Current;
+        WonLevelNumber = game?.LevelsController?.CurrentLevelNumber ?? saveAndLoad.LoadLevel();
+        EarnedLikes = game?.GreenFingerCount ?? 0;
+        // Joins with the statistics: the level reported as completed.
+        saveAndLoad.SaveLevel(WonLevelNumber + 1);
+        LoadQuestResults(game?.LevelsController?.CurrentLevel);
+
+        showCall?.Kill();
+        if (WonLevelNumber >= (game?.PiggyActivateLevelIndex ?? int.MaxValue))
+        {
+            saveAndLoad.SavePiggyMoneyCount(saveAndLoad.LoadPiggyMoneyCount() + money);
+            showCall = Tween.DelayedCall(ShowDelay, ShowPiggyPanel);
+        }
+        else
+        {
+            showCall = Tween.DelayedCall(ShowDelay, ShowResult);
+        }
+    }
+
+    /// <summary>Collects the level's likes and goes back to the menu.</summary>
+    public void CollectButtonClick()
+    {
+        // Joins with the level outcome: GameControl.UpdatePlayerFingersAndSaveParameters(1) stores the likes.
+        Hide();
+        GameControl? game = GameControl.Current;
+        if (game is null)
+            return;
+        if (TransitionManager.Instance is { } transition)
+            transition.PlayTransition(game.AssignOnStart, TransitionHold);
+        else
+            game.AssignOnStart();
+    }
+
+    public void Hide()
+    {
+        showCall?.Kill();
+        showCall = null;
+        PiggyPanel?.SetActive(false);
+        ResultPanel?.SetActive(false);
+    }
+
+    private void ShowPiggyPanel()
+    {
+        showCall = null;
+        if (PiggyMoneyText is not null)
+            PiggyMoneyText.Content = saveAndLoad.LoadPiggyMoneyCount().ToString(CultureInfo.InvariantCulture);
+        PiggyPanel?.SetActive(true);
+    }
+
+    private void ShowResult()
+    {
+        showCall = null;
+        PiggyPanel?.SetActive(false);
+        if (LikesText is not null)
+            LikesText.Content = EarnedLikes.ToString(CultureInfo.InvariantCulture);
+        ResultPanel?.SetActive(true);
+        if (GameControl.Current is { } game)
+            game.LevelProgress.IsLevelPlay = false;
+    }
+
+    private void LoadQuestResults(Level? level)
+    {
+        if (QuestResultText is null)
+            return;
+        QuestResultText.Content = level is null
+            ? ""
+            : string.Join("\n", level.MainQuests.Take(1).Select(QuestLines.Describe).Concat(level.SubQuests.Select(QuestLines.Describe)));
+    }
+}
