@@ -8,7 +8,7 @@ public static class GameScenes
     public static SceneBuilder[] CreateBuildList() => new SceneBuilder[] { new PlaceholderScene() };
 
     /// <summary>Galleries and tools, opened with --scene.</summary>
-    public static SceneBuilder[] CreateNamedScenes() => new SceneBuilder[] { new MediaGalleryScene(), new UiGalleryScene(), new ArtGalleryScene() };
+    public static SceneBuilder[] CreateNamedScenes() => new SceneBuilder[] { new MediaGalleryScene(), new UiGalleryScene(), new ArtGalleryScene(), new HotelGalleryScene() };
 
     public static void Register(SceneManager scenes)
     {

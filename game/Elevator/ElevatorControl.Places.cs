@@ -231,8 +231,8 @@ public partial class ElevatorControl
 
     private FloorControl? FloorAt(int floor)
     {
-        List<FloorControl>? floors = CurrentGameControl?.BuildingFloors;
-        if (floors is null || floor < 0 || floor >= floors.Count)
+        List<FloorControl> floors = BuildingFloors;
+        if (floor < 0 || floor >= floors.Count)
             return null;
         return EngineObject.Alive(floors[floor]) ? floors[floor] : null;
     }

@@ -87,6 +87,7 @@ public partial class ElevatorControl : Behaviour
     public int targetFloor;
 
     private bool subscribed;
+    private List<FloorControl>? buildingFloors;
 
     /// <summary>Raised at each arrival.</summary>
     public event Action? OnElevatorStopped;
@@ -129,6 +130,13 @@ public partial class ElevatorControl : Behaviour
 
     public int TopFloor => floorPoints.Count - 1;
 
+    /// <summary>The hotel's floors: the level root's list, or the one the builder handed over where none lives.</summary>
+    public List<FloorControl> BuildingFloors
+    {
+        get => CurrentGameControl?.BuildingFloors ?? buildingFloors ?? new List<FloorControl>();
+        set => buildingFloors = value;
+    }
+
     // Lifecycle.
 
     protected override void Start()
@@ -136,13 +144,10 @@ public partial class ElevatorControl : Behaviour
         Subscribe();
         elevatorSounds ??= GetComponent<IElevatorSounds>();
         floorPoints.Clear();
-        if (CurrentGameControl is { } game)
+        foreach (FloorControl floor in BuildingFloors)
         {
-            foreach (FloorControl floor in game.BuildingFloors)
-            {
-                if (EngineObject.Alive(floor) && !floor.IsFloorBlocked)
-                    floorPoints.Add(floor.Transform);
-            }
+            if (EngineObject.Alive(floor) && !floor.IsFloorBlocked)
+                floorPoints.Add(floor.Transform);
         }
 
         if (floorPoints.Count >= 2)

@@ -33,7 +33,7 @@ public sealed class ScoreboardElevatorControl : Behaviour
 
     protected override void Start()
     {
-        List<FloorControl>? floors = GameControl.Current?.BuildingFloors;
+        List<FloorControl>? floors = GetComponentInParent<ElevatorControl>()?.BuildingFloors;
         if (floors is null || floors.Count == 0)
             return;
         FloorControl top = floors[^1];

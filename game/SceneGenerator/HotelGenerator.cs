@@ -49,6 +49,8 @@ public sealed class HotelGenerator : Behaviour
         hotelFloors?.LoadFloors(floorStep, floorsCount, workingFloors);
         hotelRoof?.LoadRoof(floorStep, floorsCount);
         elevator?.LoadElevator(workingFloors, isRestarted);
+        if (Elevator is { } car && hotelFloors is not null)
+            car.BuildingFloors = hotelFloors.floors;
         elevatorBackgrounds?.LoadGeneratorBackground(floorsCount);
         streetWalls?.LoadStreetWall(floorStep, floorsCount);
         mainCamera?.SetStarterParameters(workingFloors);
