@@ -44,11 +44,11 @@ internal static class FloorTemplate
         floor.floorNumberText = TemplateKit.Text(root, "Number", new Vector3(L.NumberPlateX, L.NumberPlateY, 0f), 0.24f,
             palette.IsDark ? palette.Accent : palette.Ink, BuildingArt.BackLayer, 20);
 
-        GameObject closed = TemplateKit.Child(root, "BlockConstruction", Vector3.Zero);
-        TemplateKit.Part(closed, theme, BuildingPart.FloorClosed);
+        // Objects that start hidden carry their drawing themselves: hiding happens while the template is being built.
+        GameObject closed = TemplateKit.OwnPart(root, theme, BuildingPart.FloorClosed, "BlockConstruction");
         var block = closed.AddComponent<BlockConstructionGenerator>();
-        GameObject added = TemplateKit.Child(closed, "Added", new Vector3(-L.CarSegmentWidth, 0f, 0f));
-        TemplateKit.Part(added, theme, BuildingPart.FloorClosed);
+        GameObject added = TemplateKit.OwnPart(closed, theme, BuildingPart.FloorClosed, "Added");
+        added.Transform.LocalPosition = new Vector3(-L.CarSegmentWidth, 0f, 0f);
         added.SetActive(false);
         block.addedBlockElements = added;
         floor.blockConstruction = block;

@@ -20,6 +20,15 @@ internal static class TemplateKit
     public static SpriteRenderer Part(GameObject owner, Enums.HotelClass theme, BuildingPart part, string? name = null)
         => BuildingArt.AddTo(owner, theme, part, name);
 
+    /// <summary>A child object whose own renderer shows the part at its standard place.</summary>
+    public static GameObject OwnPart(GameObject owner, Enums.HotelClass theme, BuildingPart part, string name)
+    {
+        BuildingPartArt art = BuildingArt.Get(theme, part);
+        GameObject go = Child(owner, name, art.Position);
+        art.Configure(go.AddComponent<SpriteRenderer>());
+        return go;
+    }
+
     /// <summary>A drawn part at a local position of the caller's choosing.</summary>
     public static SpriteRenderer PartAt(GameObject owner, Enums.HotelClass theme, BuildingPart part, Vector3 localPosition, string? name = null)
     {
