@@ -17,6 +17,7 @@ public static class GameScenes
         new UiGalleryScene(),
         new WindowsGalleryScene(),
         new ArtGalleryScene(),
+        new HotelGalleryScene(),
     };
 
     public static void Register(SceneManager scenes)
