@@ -174,10 +174,10 @@ public sealed partial class GameControl : Behaviour
 
         OnPausedEvent();
         SwipeControl?.SetSwipeEnabled();
-        // Joins with the camera: CameraControl.Init.
+        MainCamera?.Init();
         // Joins with the boosters: BoosterControl.DisableBoostersOnLoad.
         DropTimersAndCounters();
-        // Joins with the elevator buttons: ElevatorControlButtons.DischargeControl.
+        ElevatorControlButtons?.DischargeControl();
 
         Level? level = null;
         if (LevelsController is not null)
@@ -188,8 +188,9 @@ public sealed partial class GameControl : Behaviour
         }
 
         // Joins with the quests: QuestController.InitializeQuests(level).
-        // Joins with the hotel builder: GenerateBuilding(floorsCount, badFloorsNum, stageType, isRestarted: true),
-        // which hides the new car so the menu shows the hotel without it.
+        // The menu build hides the new car, so the menu shows the hotel without it.
+        if (level is not null)
+            HotelGenerator?.GenerateBuilding(level.FloorsCount, level.ClosedFloorsNumber, level.BuildingClass, isRestarted: true);
         // Joins with the elevator boy: FloorBoyControl.Init.
         InterfaceManager?.Initialize();
         SpecialOfferActivator?.ActivateProgressSpecialOffers();
@@ -214,8 +215,9 @@ public sealed partial class GameControl : Behaviour
     public void GameStart()
     {
         BeginAttempt();
-        // Joins with the camera: SetCameraStatusGameplay.
-        // Joins with the elevator buttons: Initialize; and the car's object is shown again.
+        MainCamera?.SetCameraStatusGameplay();
+        ElevatorControlButtons?.Initialize();
+        ShowCar();
         LifesControl?.LostLife();
         // Joins with the boosters: ActivateStarterBoosters; and the spawner's addedWaitingTime goes to 0.
         // Joins with the elevator boy: SetStartGamePosition(elevatorControl).
@@ -236,18 +238,18 @@ public sealed partial class GameControl : Behaviour
     {
         endGameControl?.CancelFailMessage();
         BeginAttempt();
-        // Joins with the camera: SetCameraStatusGameplay.
+        MainCamera?.SetCameraStatusGameplay();
         LifesControl?.LostLife();
         DropTimersAndCounters();
-        // Joins with the elevator buttons: DischargeControl.
+        ElevatorControlButtons?.DischargeControl();
         SwipeControl?.SetSwipeDisabled();
 
         Level? level = LevelsController?.CurrentLevel;
-        // Joins with the quests and the hotel builder: InitializeQuests(level), then
-        // GenerateBuilding(floorsCount, badFloorsNum, stageType, isRestarted: false) so the car stays visible;
-        // then the elevator boy's Init.
+        // Joins with the quests: InitializeQuests(level), before the rebuild; then the elevator boy's Init.
         if (level is not null)
         {
+            // A restart's build keeps the car visible.
+            HotelGenerator?.GenerateBuilding(level.FloorsCount, level.ClosedFloorsNumber, level.BuildingClass, isRestarted: false);
             GenerateVisitorActionList(level);
             GenerateFloorAndElevatorActionList(level);
         }
@@ -268,9 +270,10 @@ public sealed partial class GameControl : Behaviour
         activateGameCall = null;
         if (InterfaceManager?.GameplayPanel is { } gameplayPanel)
             gameplayPanel.GameObject.SetActive(true);
-        // Joins with the elevator buttons: Initialize; the elevator boy: SetStartGamePosition(elevatorControl).
+        ElevatorControlButtons?.Initialize();
+        // Joins with the elevator boy: SetStartGamePosition(elevatorControl).
         levelProgress.IsLevelPlay = true;
-        // Joins with the car: ElevatorControl.IsGameContinue.
+        ElevatorControl?.IsGameContinue();
         onStartGame?.Invoke();
         OnContinueEvent();
         HandOutSecond(0);
@@ -329,22 +332,20 @@ public sealed partial class GameControl : Behaviour
         // Joins with the boosters: BoosterControl.ActivateStarterBoosters.
     }
 
-    /// <summary>One more counted lock of the player's hold buttons.</summary>
-    public void SetElevatorControlLock()
-    {
-        // Joins with the elevator buttons: ElevatorControlButtons.LockControl.
-    }
+    /// <summary>One more counted lock of the player's hold buttons, held by <paramref name="holder"/>.</summary>
+    public void SetElevatorControlLock(object? holder = null) => ElevatorControlButtons?.LockControl(holder);
 
-    /// <summary>One lock of the player's hold buttons less.</summary>
-    public void SetElevatorControlUnlock()
-    {
-        // Joins with the elevator buttons: ElevatorControlButtons.UnlockControl.
-    }
+    /// <summary>The lock <paramref name="holder"/> took is given back; other holders' locks stay.</summary>
+    public void SetElevatorControlUnlock(object? holder = null) => ElevatorControlButtons?.UnlockControl(holder);
 
     /// <summary>Every lock and pressed state of the player's hold buttons dropped.</summary>
-    public void UnlockBlockedElevator()
+    public void UnlockBlockedElevator() => ElevatorControlButtons?.DischargeControl();
+
+    // The menu's build hid the car; play shows it again.
+    private void ShowCar()
     {
-        // Joins with the elevator buttons: ElevatorControlButtons.DischargeControl.
+        if (ElevatorControl is { } car && EngineObject.Alive(car))
+            car.GameObject.SetActive(true);
     }
 
     /// <summary>Level clock, level money and level likes back to 0; the clock's part second is kept.</summary>

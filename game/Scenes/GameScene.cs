@@ -46,6 +46,7 @@ public sealed class GameScene : SceneBuilder
         SceneStateHandler states = new GameObject("Scene States").AddComponent<SceneStateHandler>();
         GameSceneMenu menu = GameSceneMenu.Build(levels);
         GameSceneGameplay gameplay = GameSceneGameplay.Build();
+        GameSceneHotel hotel = GameSceneHotel.Build(camera, gameplay.FloorInfo);
         GameSceneWinFail winFail = GameSceneWinFail.Build(gameplay.Panel, ambient);
         GameSceneWindows windows = GameSceneWindows.Build(menu.Swipe, buttonSounds);
         states.SceneStateParamsCollection = new[]
@@ -90,6 +91,9 @@ public sealed class GameScene : SceneBuilder
         game.SwipeControl = menu.Swipe;
         game.WatchAdController = watchAd;
         game.AppMetricaManager = analytics;
+        game.HotelGenerator = hotel.Generator;
+        game.MainCamera = hotel.Camera;
+        game.ElevatorControlButtons = hotel.Buttons;
     }
 
     // The level-start panel will stand between the menu and the start; until then the menu's play button starts
