@@ -146,7 +146,10 @@ public sealed partial class GameControl : Behaviour
         if (!IsSpawnTimeActive)
             return;
 
-        // Joins with the level outcome: CheckSubQuests.
+        CheckSubQuests();
+        // A step that decided the level hands nothing more to the level scripts.
+        if (levelProgress.IsLevelEnd)
+            return;
         oneSecond += stepLength;
         if (oneSecond < 1f)
             return;
@@ -175,7 +178,7 @@ public sealed partial class GameControl : Behaviour
         OnPausedEvent();
         SwipeControl?.SetSwipeEnabled();
         // Joins with the camera: CameraControl.Init.
-        // Joins with the boosters: BoosterControl.DisableBoostersOnLoad.
+        BoosterControl?.DisableBoostersOnLoad();
         DropTimersAndCounters();
         // Joins with the elevator buttons: ElevatorControlButtons.DischargeControl.
 
@@ -187,7 +190,7 @@ public sealed partial class GameControl : Behaviour
             level = LevelsController.CurrentLevel;
         }
 
-        // Joins with the quests: QuestController.InitializeQuests(level).
+        PrepareLevelOutcome(level);
         // Joins with the hotel builder: GenerateBuilding(floorsCount, badFloorsNum, stageType, isRestarted: true),
         // which hides the new car so the menu shows the hotel without it.
         // Joins with the elevator boy: FloorBoyControl.Init.
@@ -216,8 +219,9 @@ public sealed partial class GameControl : Behaviour
         BeginAttempt();
         // Joins with the camera: SetCameraStatusGameplay.
         // Joins with the elevator buttons: Initialize; and the car's object is shown again.
-        LifesControl?.LostLife();
-        // Joins with the boosters: ActivateStarterBoosters; and the spawner's addedWaitingTime goes to 0.
+        TakeLifeForAttempt();
+        ActivateBoosters();
+        // Joins with the guest spawner: its addedWaitingTime goes to 0.
         // Joins with the elevator boy: SetStartGamePosition(elevatorControl).
         levelProgress.IsLevelPlay = true;
         OnContinueEvent();
@@ -237,15 +241,15 @@ public sealed partial class GameControl : Behaviour
         endGameControl?.CancelFailMessage();
         BeginAttempt();
         // Joins with the camera: SetCameraStatusGameplay.
-        LifesControl?.LostLife();
+        TakeLifeForAttempt();
         DropTimersAndCounters();
         // Joins with the elevator buttons: DischargeControl.
         SwipeControl?.SetSwipeDisabled();
 
         Level? level = LevelsController?.CurrentLevel;
-        // Joins with the quests and the hotel builder: InitializeQuests(level), then
-        // GenerateBuilding(floorsCount, badFloorsNum, stageType, isRestarted: false) so the car stays visible;
-        // then the elevator boy's Init.
+        PrepareLevelOutcome(level);
+        // Joins with the hotel builder: GenerateBuilding(floorsCount, badFloorsNum, stageType, isRestarted: false)
+        // so the car stays visible; then the elevator boy's Init.
         if (level is not null)
         {
             GenerateVisitorActionList(level);
@@ -253,7 +257,8 @@ public sealed partial class GameControl : Behaviour
         }
 
         // Joins with the elevator-event manager: Initialize, after this attempt's lists are in place so the guests
-        // its events bring count. Then the boosters: ActivateStarterBoosters; the spawner's addedWaitingTime 0.
+        // its events bring count. Then the boosters, and the spawner's addedWaitingTime 0.
+        ActivateBoosters();
         SendLevelStart();
         Ambient?.PlayGameplayAmbient();
         SystemControlButtonsManager?.ClearMap();
@@ -318,16 +323,13 @@ public sealed partial class GameControl : Behaviour
         levelProgress.IsLevelPaused = false;
         // Joins with the elevator boy: FloorBoyAnimationController.SetAnimationIdle.
         onContinue?.Invoke();
-        // Joins with the level outcome: the people counter shows CalculateLostClientCount.
+        PeopleCounterPanelControl?.UpdatePeopleCountText(CalculateLostClientCount());
     }
 
     // Small operations.
 
     /// <summary>Applies the starter boosters.</summary>
-    public void ActivateBoosters()
-    {
-        // Joins with the boosters: BoosterControl.ActivateStarterBoosters.
-    }
+    public void ActivateBoosters() => BoosterControl?.ActivateStarterBoosters();
 
     /// <summary>One more counted lock of the player's hold buttons.</summary>
     public void SetElevatorControlLock()
