@@ -58,7 +58,7 @@ public abstract class OutcomeTest : GameTest
         where T : MainQuestBehavior
         => QuestManager.MainQuestBehaviors.OfType<T>().Single();
 
-    protected TBooster Booster<TBooster>()
+    protected TBooster BoosterOf<TBooster>()
         where TBooster : BoosterBehavior
         => Boosters.BoosterBehaviors.OfType<TBooster>().Single();
 
