@@ -16,6 +16,8 @@ public static class GameScenes
         new MediaGalleryScene(),
         new UiGalleryScene(),
         new WindowsGalleryScene(),
+        new ArtGalleryScene(),
+        new HotelGalleryScene(),
     };
 
     public static void Register(SceneManager scenes)

@@ -253,28 +253,32 @@ public sealed class GameObject : EngineObject
         if (activeInHierarchy == nowActive)
             return;
         activeInHierarchy = nowActive;
-        if (AwakeDeferred)
-            return;
 
+        // Inside a construction scope the flag still reaches the children; the hooks wait for the awake pass.
         if (nowActive)
         {
             // Parents awake and enable before their children.
-            Component[] snapshot = components.ToArray();
-            foreach (Component c in snapshot)
+            if (!AwakeDeferred)
             {
-                if (!activeInHierarchy)
-                    return;
-                if (c.IsAlive)
-                    c.HandleActivation(true);
+                Component[] snapshot = components.ToArray();
+                foreach (Component c in snapshot)
+                {
+                    if (!activeInHierarchy)
+                        return;
+                    if (c.IsAlive)
+                        c.HandleActivation(true);
+                }
             }
 
             foreach (Transform child in Transform.Children.ToArray())
-                child.GameObject.UpdateHierarchyActivation(child.GameObject.activeSelf);
+                child.GameObject.UpdateHierarchyActivation(activeInHierarchy && child.GameObject.activeSelf);
         }
         else
         {
             foreach (Transform child in Transform.Children.ToArray())
                 child.GameObject.UpdateHierarchyActivation(false);
+            if (AwakeDeferred)
+                return;
             Component[] snapshot = components.ToArray();
             foreach (Component c in snapshot)
             {

@@ -39,18 +39,18 @@ internal sealed class GameSceneMenu
 
         Image background = UiObject.Create<Image>("Main Screen Background", parent);
         background.RectTransform.Stretch();
-        background.Color = HotelPalette.Walls(Enums.HotelClass.Poor);
+        background.Color = Art.HotelPalettes.For(Enums.HotelClass.Poor).Walls;
         background.RaycastTarget = false;
 
         GameObject hat = UiObject.Create("Hat", parent);
         hat.Rect().Place(Top, Top, new Vector2(0f, -110f), new Vector2(1020f, 160f));
         SceneUi.Panel("Hat Panel", hat.Transform, SceneUi.Centre, Vector2.Zero, new Vector2(1020f, 160f), InterfaceLook.PanelBody,
             InterfaceLook.PanelRadius, InterfaceLook.PanelRimWidth);
-        SceneUi.Icon("Coin", hat.Transform, SceneUi.Centre, new Vector2(-420f, 0f), 96f, SceneIcons.Coin());
+        SceneUi.Icon("Coin", hat.Transform, SceneUi.Centre, new Vector2(-420f, 0f), 96f, Art.IconArt.Get(Art.IconKind.Coin));
         Text moneyText = SceneUi.Label("Money", hat.Transform, "0", new Vector2(-250f, 0f), new Vector2(220f, 100f), 60f, InterfaceLook.TitleText, bold: true);
         MoneyPanelVisual money = moneyText.GameObject.AddComponent<MoneyPanelVisual>();
         money.Text = moneyText;
-        SceneUi.Icon("Life", hat.Transform, SceneUi.Centre, new Vector2(250f, 0f), 96f, SceneIcons.Life());
+        SceneUi.Icon("Life", hat.Transform, SceneUi.Centre, new Vector2(250f, 0f), 96f, Art.IconArt.Get(Art.IconKind.Life));
         Text lifeText = SceneUi.Label("Lifes", hat.Transform, "5", new Vector2(400f, 0f), new Vector2(160f, 100f), 60f, InterfaceLook.TitleText, bold: true);
         LifesCounterControl lifes = lifeText.GameObject.AddComponent<LifesCounterControl>();
         lifes.LifeCountText = lifeText;

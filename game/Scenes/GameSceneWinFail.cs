@@ -28,7 +28,7 @@ internal sealed class GameSceneWinFail
         Image result = Shaded("Result Panel", canvas.Transform);
         Image card = SceneUi.CreamPanel("Result Card", result.Transform, Vector2.Zero, new Vector2(880f, 900f));
         TitleBar(card, "Level complete!", InterfaceLook.Primary);
-        SceneUi.Icon("Like", card.Transform, SceneUi.Centre, new Vector2(-90f, 170f), 140f, SceneIcons.LikeThumb());
+        SceneUi.Icon("Like", card.Transform, SceneUi.Centre, new Vector2(-90f, 170f), 140f, Art.IconArt.Get(Art.IconKind.Like));
         win.LikesText = SceneUi.Label("Likes", card.Transform, "0", new Vector2(80f, 170f), new Vector2(220f, 140f), 84f, InterfaceLook.TitleText, bold: true);
         win.QuestResultText = SceneUi.Label("Quest Results", card.Transform, "", new Vector2(0f, -40f), new Vector2(780f, 200f), InterfaceLook.BodySize, InterfaceLook.TitleText);
         win.CollectButton = SceneUi.Button("Collect Button", card.Transform, new Vector2(0f, -320f), new Vector2(520f, 160f), "Collect", InterfaceLook.Primary);
@@ -37,7 +37,7 @@ internal sealed class GameSceneWinFail
         Image piggy = Shaded("Piggy Panel", canvas.Transform);
         Image piggyCard = SceneUi.CreamPanel("Piggy Card", piggy.Transform, Vector2.Zero, new Vector2(880f, 700f));
         TitleBar(piggyCard, "Piggy bank", SceneIcons.Gold);
-        SceneUi.Icon("Coin", piggyCard.Transform, SceneUi.Centre, new Vector2(-110f, 60f), 150f, SceneIcons.Coin());
+        SceneUi.Icon("Coin", piggyCard.Transform, SceneUi.Centre, new Vector2(-110f, 60f), 150f, Art.IconArt.Get(Art.IconKind.Coin));
         win.PiggyMoneyText = SceneUi.Label("Piggy Money", piggyCard.Transform, "0", new Vector2(90f, 60f), new Vector2(260f, 140f), 84f, InterfaceLook.TitleText, bold: true);
         win.PiggyContinueButton = SceneUi.Button("Piggy Continue", piggyCard.Transform, new Vector2(0f, -220f), new Vector2(520f, 160f), "Next", InterfaceLook.Secondary);
         win.PiggyPanel = piggy.GameObject;
@@ -78,7 +78,7 @@ internal sealed class GameSceneWinFail
         continueGame.FailPanelsControl = fail;
         continueGame.Header = SceneUi.Label("Header", card.Transform, "", new Vector2(0f, 230f), new Vector2(780f, 140f), InterfaceLook.BodySize, InterfaceLook.TitleText);
         continueGame.ContinueButton = SceneUi.Button("Continue Button", card.Transform, new Vector2(0f, 40f), new Vector2(600f, 160f), "Continue", InterfaceLook.Primary);
-        SceneUi.Icon("Cost Coin", card.Transform, SceneUi.Centre, new Vector2(-60f, -80f), 60f, SceneIcons.Coin());
+        SceneUi.Icon("Cost Coin", card.Transform, SceneUi.Centre, new Vector2(-60f, -80f), 60f, Art.IconArt.Get(Art.IconKind.Coin));
         continueGame.CostText = SceneUi.Label("Cost", card.Transform, "", new Vector2(40f, -80f), new Vector2(160f, 70f), InterfaceLook.BodySize, InterfaceLook.TitleText, bold: true);
         continueGame.RestartButton = SceneUi.Button("Restart Button", card.Transform, new Vector2(0f, -220f), new Vector2(600f, 150f), "Restart", InterfaceLook.Secondary);
         continueGame.MenuButton = SceneUi.Button("Menu Button", card.Transform, new Vector2(0f, -370f), new Vector2(600f, 130f), "Menu", InterfaceLook.Warning);

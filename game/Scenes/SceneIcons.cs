@@ -13,23 +13,6 @@ internal static class SceneIcons
     public static readonly Color Waiting = Color.FromHex("#F2A93B");
     public static readonly Color Angry = Color.FromHex("#E5484D");
 
-    public static ShapeSprite Coin()
-        => new ShapeSprite("Coin", Vector2.One)
-            .Ellipse(new Rect(0f, 0f, 1f, 1f), Gold.Shade(0.8f))
-            .Ellipse(new Rect(0.1f, 0.1f, 0.8f, 0.8f), Gold)
-            .Ellipse(new Rect(0.25f, 0.55f, 0.2f, 0.2f), Color.White.WithAlpha(0.7f));
-
-    public static ShapeSprite Life()
-        => new ShapeSprite("Life", Vector2.One)
-            .Ellipse(new Rect(0.05f, 0.4f, 0.5f, 0.5f), Heart)
-            .Ellipse(new Rect(0.45f, 0.4f, 0.5f, 0.5f), Heart)
-            .Polygon(Heart, new Vector2(0.08f, 0.58f), new Vector2(0.92f, 0.58f), new Vector2(0.5f, 0.05f));
-
-    public static ShapeSprite LikeThumb()
-        => new ShapeSprite("Like", Vector2.One)
-            .RoundedRect(new Rect(0.15f, 0.1f, 0.55f, 0.5f), 0.12f, Like)
-            .Ellipse(new Rect(0.4f, 0.45f, 0.4f, 0.45f), Like);
-
     /// <summary>A patience disc: calm green, waiting amber or angry red.</summary>
     public static ShapeSprite Patience(string name, Color colour)
         => new ShapeSprite(name, Vector2.One)

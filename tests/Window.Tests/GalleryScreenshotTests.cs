@@ -7,6 +7,7 @@ public sealed class GalleryScreenshotTests
     [InlineData("media-gallery")]
     [InlineData("ui-gallery")]
     [InlineData("ui-windows")]
+    [InlineData("art-gallery")]
     public void A_gallery_opens_by_name_and_is_not_blank(string scene)
     {
         Display.Require();

@@ -42,7 +42,7 @@ public sealed class WindowSmokeTests
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
         PngImage image = PngImage.Load(shot);
         Assert.True(image.CountDistinctColours() > 50, "The screenshot is nearly blank.");
-        AssertPixel(Liftkeeper.Game.HotelPalette.Walls(Liftkeeper.Game.Enums.HotelClass.Poor), image, 20, Screen.Height / 2);
+        AssertPixel(Liftkeeper.Game.Art.HotelPalettes.For(Liftkeeper.Game.Enums.HotelClass.Poor).Walls, image, 20, Screen.Height / 2);
     }
 
     public static TheoryData<string, Vector2, string, int> Clicks => new()

@@ -36,7 +36,7 @@ public sealed class RoomControl : Behaviour
         SetDoors(open: false);
         GameObject.SetActive(true);
         if (Background is not null)
-            Background.Color = HotelPalette.Walls(hotel);
+            Background.Color = Art.HotelPalettes.For(hotel).Walls;
     }
 
     public void OpenDoors() => SetDoors(open: true);

@@ -59,6 +59,30 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Deactivating_a_parent_inside_a_template_build_hides_its_children_until_reactivated()
+    {
+        var journal = new List<string>();
+        SpriteRenderer? childRenderer = null;
+        var prefab = new Prefab("Prefabs/Test/HiddenParent", root =>
+        {
+            var child = new GameObject("child", root.Transform);
+            childRenderer = child.AddComponent<SpriteRenderer>();
+            child.AddComponent<Recorder>().Journal = journal;
+            root.SetActive(false);
+        });
+
+        GameObject go = prefab.Instantiate();
+        Assert.False(go.Transform.GetChild(0).GameObject.ActiveInHierarchy);
+        Assert.Equal(0, Engine.Renderers.Count);
+        Assert.Empty(journal);
+
+        go.SetActive(true);
+        Assert.Equal(1, Engine.Renderers.Count);
+        Assert.Equal(new[] { "child.Awake", "child.OnEnable" }, journal);
+        Assert.True(EngineObject.Alive(childRenderer));
+    }
+
+    [Fact]
     public void Deactivating_a_parent_disables_children_first_and_reactivating_enables_parents_first()
     {
         var journal = new List<string>();

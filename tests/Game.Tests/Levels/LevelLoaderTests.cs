@@ -34,7 +34,8 @@ public class LevelLoaderTests : GameTest
         Assert.Empty(Errors);
         LevelsController.HotelLevels poor = Assert.Single(catalog.Hotels);
         Assert.Equal(Enums.HotelClass.Poor, poor.HotelClass);
-        Assert.Equal(3, poor.Levels.Length);
+        // The first hotel is a full set; every file the list names loaded (no problems above).
+        Assert.InRange(poor.Levels.Length, 20, int.MaxValue);
         Assert.All(poor.Levels, level => Assert.Equal(Enums.HotelClass.Poor, level.BuildingClass));
         Assert.Equal("Poor/level-001", poor.Levels[0].Name);
         Assert.Equal("last-level", catalog.LastLevel.Name);

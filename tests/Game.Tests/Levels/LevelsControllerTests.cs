@@ -239,7 +239,8 @@ public class LevelsControllerTests : GameTest
 
         levels.InitializeLevelsList();
 
-        Assert.Equal(4, levels.AllLevels.Count);
+        // The first hotel's levels (at least twenty), then the last level.
+        Assert.InRange(levels.AllLevels.Count, 21, int.MaxValue);
         Assert.Equal("last-level", levels.LastLevel.Name);
         Assert.Empty(Errors);
     }

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Liftkeeper.Engine;
+using Liftkeeper.Game;
+using Liftkeeper.Game.SceneGenerator;
+using Liftkeeper.Game.UI.ElevatorControls;
+
+namespace Liftkeeper.App.Scenes;
+
+/// <summary>Builds the gallery's hotel for the chosen theme, starts play on it and switches themes by key.</summary>
+public sealed class HotelGalleryDirector : Behaviour
+{
+    private const int FloorsCount = 6;
+    private const int WorkingFloors = 5;
+    private static readonly Key[] NumberKeys =
+        { Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0 };
+
+    private TextRenderer? title;
+
+    public HotelGenerator? Generator { get; set; }
+
+    public CameraControl? Camera { get; set; }
+
+    public ElevatorControlButtons? Buttons { get; set; }
+
+    public Enums.HotelClass Theme { get; set; }
+
+    public static Enums.HotelClass? ParseTheme(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
+        if (int.TryParse(text, out int n) && Enum.IsDefined((Enums.HotelClass)n))
+            return (Enums.HotelClass)n;
+        return Enum.TryParse(text, true, out Enums.HotelClass theme) ? theme : null;
+    }
+
+    protected override void Start()
+    {
+        var titleObject = new GameObject("Title");
+        title = titleObject.AddComponent<TextRenderer>();
+        title.FontSize = 0.4f;
+        title.Style = FontStyle.Bold;
+        title.Color = Color.FromHex("#FFF6E5");
+        title.OutlineColor = Color.FromHex("#000000").WithAlpha(0.7f);
+        title.SortingLayerName = "Effects";
+        title.SortingOrder = 100;
+        Show(Theme);
+    }
+
+    protected override void Update()
+    {
+        for (int i = 0; i < NumberKeys.Length; i++)
+        {
+            if (Input.GetKeyDown(NumberKeys[i]))
+                Show((Enums.HotelClass)i);
+        }
+
+        int count = Enum.GetValues<Enums.HotelClass>().Length;
+        if (Input.GetKeyDown(Key.PageDown))
+            Show((Enums.HotelClass)(((int)Theme + 1) % count));
+        if (Input.GetKeyDown(Key.PageUp))
+            Show((Enums.HotelClass)(((int)Theme + count - 1) % count));
+    }
+
+    protected override void LateUpdate()
+    {
+        if (title is not null && Camera is not null)
+        {
+            Vector3 at = Camera.Transform.Position;
+            title.Transform.Position = new Vector3(at.X, at.Y + 4.3f, 0f);
+        }
+    }
+
+    private void Show(Enums.HotelClass theme)
+    {
+        Theme = theme;
+        if (Generator is null)
+            return;
+        Generator.GenerateBuilding(FloorsCount, WorkingFloors, theme, isRestarted: false);
+        if (title is not null)
+            title.Text = theme.ToString();
+        Game.Elevator.ElevatorControl? car = Generator.Elevator;
+        Camera?.Init();
+        Camera?.SetCameraStatusGameplay();
+        if (car is not null)
+        {
+            bool fourthPlace = theme == Enums.HotelClass.Magic;
+            car.SetLamps(theme == Enums.HotelClass.Poor ? 2 : fourthPlace ? 4 : 3);
+            car.GenerateFourthPlace(fourthPlace);
+            Generator.StartGameGenerate(fourthPlace, car.SetElevatorLenght());
+            car.IsGameContinue();
+        }
+
+        Buttons?.Initialize();
+    }
+}

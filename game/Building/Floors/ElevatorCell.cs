@@ -1,0 +1,6 @@
+namespace Liftkeeper.Game.Building;
+
+/// <summary>A place in the car (or on its roof).</summary>
+public class ElevatorCell : FloorCell
+{
+}

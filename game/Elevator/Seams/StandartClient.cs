@@ -1,0 +1,6 @@
+namespace Liftkeeper.Game.Visitors;
+
+/// <summary>The plain guest.</summary>
+public class StandartClient : Client
+{
+}

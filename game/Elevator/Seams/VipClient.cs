@@ -1,0 +1,6 @@
+namespace Liftkeeper.Game.Visitors;
+
+/// <summary>The guest in the gold suit.</summary>
+public class VipClient : Client
+{
+}

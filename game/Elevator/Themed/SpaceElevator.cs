@@ -1,0 +1,28 @@
+using Liftkeeper.Game.Visitors;
+
+namespace Liftkeeper.Game.Elevator;
+
+/// <summary>The station's car: the brain slug looks for a host among its riders.</summary>
+public sealed class SpaceElevator : ElevatorControl
+{
+    public override bool FindClientWithoutSlime() => !isElevatorBlocked && GetClientWithoutSlime() is not null;
+
+    public override Client? GetClientWithoutSlime()
+    {
+        foreach (Visitor rider in Riders())
+        {
+            if (rider is Client client and (StandartClient or VipClient) && IsStandartClientWithoutSlime(client))
+                return client;
+        }
+
+        return null;
+    }
+
+    public bool IsStandartClientWithoutSlime(Client client)
+    {
+        ClientParameters record = client.Parameters;
+        return record.slimeCell is null
+            && record.clientStatus is Enums.ElevatorClientStatus.GoInElevator or Enums.ElevatorClientStatus.InElevator
+            && record.neededFloor != currentFloor;
+    }
+}

@@ -1,0 +1,26 @@
+using Liftkeeper.Game.Visitors;
+
+namespace Liftkeeper.Game.Elevator;
+
+/// <summary>The superhero hotel's car: the flying villain's blow leaves its guests dizzy.</summary>
+public sealed class SuperheroElevator : ElevatorControl
+{
+    public IElevatorEventVisual? elevatorFlyingSuperVillian;
+
+    public float dizzyEffectTime = 2.5f;
+
+    public override void SetClientsStatusDizzy()
+    {
+        foreach (Visitor rider in Riders())
+        {
+            if (rider is Client client && ClientCanDizzy(rider.Parameters.clientType))
+            {
+                client.SetDizzy();
+                client.SetStatusStun(dizzyEffectTime);
+            }
+        }
+    }
+
+    public static bool ClientCanDizzy(Enums.EvelatorVisitorType clientType)
+        => clientType is Enums.EvelatorVisitorType.Standart or Enums.EvelatorVisitorType.FlyingSupervillianTrigger or Enums.EvelatorVisitorType.VipClient;
+}
