@@ -146,7 +146,10 @@ public sealed partial class GameControl : Behaviour
         if (!IsSpawnTimeActive)
             return;
 
-        // Joins with the level outcome: CheckSubQuests.
+        CheckSubQuests();
+        // A step that decided the level hands nothing more to the level scripts.
+        if (levelProgress.IsLevelEnd)
+            return;
         oneSecond += stepLength;
         if (oneSecond < 1f)
             return;
@@ -175,7 +178,7 @@ public sealed partial class GameControl : Behaviour
         OnPausedEvent();
         SwipeControl?.SetSwipeEnabled();
         MainCamera?.Init();
-        // Joins with the boosters: BoosterControl.DisableBoostersOnLoad.
+        BoosterControl?.DisableBoostersOnLoad();
         DropTimersAndCounters();
         ElevatorControlButtons?.DischargeControl();
 
@@ -187,7 +190,7 @@ public sealed partial class GameControl : Behaviour
             level = LevelsController.CurrentLevel;
         }
 
-        // Joins with the quests: QuestController.InitializeQuests(level).
+        PrepareLevelOutcome(level);
         // The menu build hides the new car, so the menu shows the hotel without it.
         if (level is not null)
             HotelGenerator?.GenerateBuilding(level.FloorsCount, level.ClosedFloorsNumber, level.BuildingClass, isRestarted: true);
@@ -218,8 +221,9 @@ public sealed partial class GameControl : Behaviour
         MainCamera?.SetCameraStatusGameplay();
         ElevatorControlButtons?.Initialize();
         ShowCar();
-        LifesControl?.LostLife();
-        // Joins with the boosters: ActivateStarterBoosters; and the spawner's addedWaitingTime goes to 0.
+        TakeLifeForAttempt();
+        ActivateBoosters();
+        // Joins with the guest spawner: its addedWaitingTime goes to 0.
         // Joins with the elevator boy: SetStartGamePosition(elevatorControl).
         levelProgress.IsLevelPlay = true;
         OnContinueEvent();
@@ -239,13 +243,14 @@ public sealed partial class GameControl : Behaviour
         endGameControl?.CancelFailMessage();
         BeginAttempt();
         MainCamera?.SetCameraStatusGameplay();
-        LifesControl?.LostLife();
+        TakeLifeForAttempt();
         DropTimersAndCounters();
         ElevatorControlButtons?.DischargeControl();
         SwipeControl?.SetSwipeDisabled();
 
         Level? level = LevelsController?.CurrentLevel;
-        // Joins with the quests: InitializeQuests(level), before the rebuild; then the elevator boy's Init.
+        PrepareLevelOutcome(level);
+        // Then the elevator boy's Init.
         if (level is not null)
         {
             // A restart's build keeps the car visible.
@@ -255,7 +260,8 @@ public sealed partial class GameControl : Behaviour
         }
 
         // Joins with the elevator-event manager: Initialize, after this attempt's lists are in place so the guests
-        // its events bring count. Then the boosters: ActivateStarterBoosters; the spawner's addedWaitingTime 0.
+        // its events bring count. Then the boosters, and the spawner's addedWaitingTime 0.
+        ActivateBoosters();
         SendLevelStart();
         Ambient?.PlayGameplayAmbient();
         SystemControlButtonsManager?.ClearMap();
@@ -321,16 +327,13 @@ public sealed partial class GameControl : Behaviour
         levelProgress.IsLevelPaused = false;
         // Joins with the elevator boy: FloorBoyAnimationController.SetAnimationIdle.
         onContinue?.Invoke();
-        // Joins with the level outcome: the people counter shows CalculateLostClientCount.
+        PeopleCounterPanelControl?.UpdatePeopleCountText(CalculateLostClientCount());
     }
 
     // Small operations.
 
     /// <summary>Applies the starter boosters.</summary>
-    public void ActivateBoosters()
-    {
-        // Joins with the boosters: BoosterControl.ActivateStarterBoosters.
-    }
+    public void ActivateBoosters() => BoosterControl?.ActivateStarterBoosters();
 
     /// <summary>One more counted lock of the player's hold buttons, held by <paramref name="holder"/>.</summary>
     public void SetElevatorControlLock(object? holder = null) => ElevatorControlButtons?.LockControl(holder);

@@ -1,4 +1,5 @@
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Quests;
 
 namespace Liftkeeper.Game;
 
@@ -46,6 +47,20 @@ public sealed class EndGameControl : Behaviour
         CancelFailMessage();
         failMessageAttempt = GameControl.Current?.Attempt ?? 0;
         failMessageCall = Tween.DelayedCall(OpenFailPanelWaitingTime, OpenFailMessageIfStillLost);
+    }
+
+    /// <summary>A defeat by the main quest, with its fail text.</summary>
+    public void OnGameFail(MainQuestBehavior mainQuest, int deliveredClientsCount)
+    {
+        ArgumentNullException.ThrowIfNull(mainQuest);
+        OnGameFail(mainQuest.GetFailDescriptionKey(), deliveredClientsCount);
+    }
+
+    /// <summary>A defeat by a sub-quest, with its fail text.</summary>
+    public void OnGameFail(SubQuestBehavior failedSubQuest, int deliveredClientsCount)
+    {
+        ArgumentNullException.ThrowIfNull(failedSubQuest);
+        OnGameFail(failedSubQuest.GetFailDescriptionKey(), deliveredClientsCount);
     }
 
     /// <summary>Opens the fail message.</summary>

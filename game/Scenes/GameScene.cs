@@ -91,6 +91,7 @@ public sealed class GameScene : SceneBuilder
         game.SwipeControl = menu.Swipe;
         game.WatchAdController = watchAd;
         game.AppMetricaManager = analytics;
+        GameSceneRules.Build(game);
         game.HotelGenerator = hotel.Generator;
         game.MainCamera = hotel.Camera;
         game.ElevatorControlButtons = hotel.Buttons;

@@ -1,8 +1,13 @@
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Boosters;
+using Liftkeeper.Game.Quests;
 
 namespace Liftkeeper.Game;
 
-/// <summary>Remembers the help a second chance offers and grants it when the player takes the second chance.</summary>
+/// <summary>
+/// Remembers the help a second chance offers, each kind once with its one parameter, and grants it when the player
+/// takes the second chance.
+/// </summary>
 public sealed class FailPanelRewardsActivator
 {
     public enum RewardType : byte
@@ -18,11 +23,58 @@ public sealed class FailPanelRewardsActivator
 
     public IReadOnlyList<RewardType> Rewards => rewards;
 
+    /// <summary>Extra guests the reward brings.</summary>
+    public int ClientCount { get; private set; }
+
+    /// <summary>Booster pieces the booster reward adds.</summary>
+    public int IncreaseBoosterCount { get; private set; }
+
+    /// <summary>Seconds the time reward adds; null means the level root's second-chance time.</summary>
+    public int? AddedTime { get; private set; }
+
+    /// <summary>Lost guests the reward forgives; negative forgives all.</summary>
+    public int DropFailedClientCount { get; private set; }
+
+    public Booster.BoosterType IncreaseBoosterType { get; private set; }
+
+    public Booster.BoosterType UseBoosterType { get; private set; }
+
     /// <summary>Registers a kind once; a kind already listed is ignored.</summary>
     public void AddReward(RewardType reward)
     {
         if (!rewards.Contains(reward))
             rewards.Add(reward);
+    }
+
+    public void AddClientsReward(int clientCount)
+    {
+        ClientCount = clientCount;
+        AddReward(RewardType.AddClients);
+    }
+
+    public void AddTimeReward(int addedTime)
+    {
+        AddedTime = addedTime;
+        AddReward(RewardType.AddTime);
+    }
+
+    public void AddRewardDroppedFailedClient(int dropFailedClientCount)
+    {
+        DropFailedClientCount = dropFailedClientCount;
+        AddReward(RewardType.DropFailedClient);
+    }
+
+    public void AddIncreaseBooster(Booster.BoosterType boosterType, int count)
+    {
+        IncreaseBoosterType = boosterType;
+        IncreaseBoosterCount = count;
+        AddReward(RewardType.AddBooster);
+    }
+
+    public void AddUseBooster(Booster.BoosterType boosterType)
+    {
+        UseBoosterType = boosterType;
+        AddReward(RewardType.ActivateBooster);
     }
 
     public bool IsRewardAddedEarlier(RewardType reward) => rewards.Contains(reward);
@@ -32,20 +84,30 @@ public sealed class FailPanelRewardsActivator
     /// <summary>Grants every registered kind in registration order, then forgets them.</summary>
     public void ActivateRewards()
     {
+        GameControl? game = GameControl.Current;
         foreach (RewardType reward in rewards)
         {
             switch (reward)
             {
-                // Extra guests come from the spawner (AddRandomClientsToClientActionList), time from the time-limit
-                // quest (AddFailTime with the level root's AddedFailTime), booster stock and a free use from the
-                // boosters (AddBoosterCount, ActivateCurrentBooster), forgiven losses from the level outcome
-                // (DropFailedClientCount). Until they are in the scene a reward is only reported.
                 case RewardType.AddClients:
-                case RewardType.AddTime:
-                case RewardType.AddBooster:
-                case RewardType.ActivateBooster:
-                case RewardType.DropFailedClient:
+                    // Joins with the guest spawner: ClientControl.AddRandomClientsToClientActionList(ClientCount).
                     Log.Info($"Fail panel reward {reward} has nothing to grant it yet.");
+                    break;
+                case RewardType.AddTime:
+                    if (game?.QuestController?.SubQuest is TimeIsOverSubQuestBehavior timeLimit)
+                        timeLimit.AddFailTime(AddedTime ?? game.AddedFailTime);
+                    else
+                        Log.Error("Not found TimeIsOverSubQuestBehavior");
+                    break;
+                case RewardType.AddBooster:
+                    game?.BoosterControl?.AddBoosterCount(IncreaseBoosterType, IncreaseBoosterCount);
+                    break;
+                case RewardType.ActivateBooster:
+                    game?.BoosterControl?.AddBoosterCount(UseBoosterType, 1);
+                    game?.BoosterControl?.ActivateCurrentBooster(UseBoosterType);
+                    break;
+                case RewardType.DropFailedClient:
+                    game?.DropFailedClientCount(DropFailedClientCount);
                     break;
                 default:
                     Log.ErrorFormat("Not found fail panel continue game reward - {0}", reward);

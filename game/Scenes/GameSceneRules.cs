@@ -1,0 +1,61 @@
+using Liftkeeper.Engine;
+using Liftkeeper.Game.Boosters;
+using Liftkeeper.Game.Quests;
+
+namespace Liftkeeper.Game;
+
+/// <summary>What decides a level in the game scene: the quest behaviours and the boosters, wired to the level root.</summary>
+public static class GameSceneRules
+{
+    public static void Build(GameControl game)
+    {
+        var questObject = new GameObject("Quests");
+        QuestControllerManager manager = questObject.AddComponent<QuestControllerManager>();
+        manager.MainQuestBehaviors = new MainQuestBehavior[]
+        {
+            Keyed(questObject.AddComponent<CheckAngryClientsQuestBehavior>(), "fail_angry"),
+            Keyed(questObject.AddComponent<CheckClientsCountQuestBehavior>(), "fail_clients"),
+            Keyed(questObject.AddComponent<CheckLikesQuestBehavior>(), "fail_likes"),
+            Keyed(questObject.AddComponent<CheckTipsQuestBehavior>(), "fail_tips"),
+        };
+        manager.SubQuestBehaviors = new SubQuestBehavior[]
+        {
+            Keyed(questObject.AddComponent<LostClientSubQuestBehavior>(), "fail_lost_client"),
+            Keyed(questObject.AddComponent<TimeIsOverSubQuestBehavior>(), "fail_time"),
+        };
+        QuestController quests = questObject.AddComponent<QuestController>();
+        quests.QuestControllerManager = manager;
+
+        var boosterObject = new GameObject("Boosters");
+        BoosterControl boosters = boosterObject.AddComponent<BoosterControl>();
+        boosters.BoosterBehaviors = new BoosterBehavior[]
+        {
+            boosterObject.AddComponent<AddedTimerBoosterBehavior>(),
+            boosterObject.AddComponent<AdditionalElevatorPlaceBoosterBehavior>(),
+            boosterObject.AddComponent<HappyClientsBoosterBehavior>(),
+            boosterObject.AddComponent<ElevatorSpeedUpBoosterBehavior>(),
+            boosterObject.AddComponent<ExtraPatienceBoosterBehavior>(),
+            boosterObject.AddComponent<VisitorSpeedBoosterBehavior>(),
+        };
+        boosters.Scene = new HotelBoosterScene(game);
+
+        game.QuestController = quests;
+        game.BoosterControl = boosters;
+        game.OutcomeScene = new HotelLevelOutcomeScene(game);
+    }
+
+    private static T Keyed<T>(T quest, string failKey) where T : Behaviour
+    {
+        switch (quest)
+        {
+            case MainQuestBehavior main:
+                main.FailDescriptionKey = failKey;
+                break;
+            case SubQuestBehavior sub:
+                sub.FailDescriptionKey = failKey;
+                break;
+        }
+
+        return quest;
+    }
+}
