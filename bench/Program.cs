@@ -4,6 +4,7 @@ using Liftkeeper.Bench;
 var benchmarks = new Dictionary<string, Func<BenchmarkResult>>(StringComparer.OrdinalIgnoreCase)
 {
     ["engine"] = EngineFrameBenchmark.Run,
+    ["game"] = GameSceneBenchmark.Run,
     ["ui"] = () => new BenchmarkResult("interface canvas (headless)", new[] { ("report", UiCanvasBenchmark.Run()) }),
 };
 
