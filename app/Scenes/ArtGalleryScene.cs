@@ -1,0 +1,37 @@
+using System.Numerics;
+using Liftkeeper.Engine;
+using Liftkeeper.Game.Art;
+
+namespace Liftkeeper.App.Scenes;
+
+/// <summary>
+/// Every visitor figure cycling its animations, the icons and bubbles, and a small hotel of each theme. Arrow keys
+/// and number keys switch pages. LIFTKEEPER_ART_PAGE ("figures", "icons", a theme name or a page number) holds one
+/// page, for screenshots; without it the pages turn every few seconds.
+/// </summary>
+public sealed class ArtGalleryScene : SceneBuilder
+{
+    public const string PageVariable = "LIFTKEEPER_ART_PAGE";
+
+    public override string Name => "art-gallery";
+
+    public override void Build(Scene scene)
+    {
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        var title = new GameObject("Title").AddComponent<TextRenderer>();
+        title.FontSize = 0.5f;
+        title.Style = FontStyle.Bold;
+        title.Color = Color.FromHex("#FFF6E5");
+        title.OutlineColor = Color.FromHex("#000000").WithAlpha(0.7f);
+        title.SortingLayerName = "Effects";
+        title.SortingOrder = 100;
+        title.Transform.Position = new Vector3(0f, 4.4f, 0f);
+
+        int? fixedPage = ArtGalleryPage.Parse(Environment.GetEnvironmentVariable(PageVariable));
+        var director = new GameObject("Gallery").AddComponent<ArtGalleryDirector>();
+        director.Camera = camera;
+        director.Title = title;
+        director.Page = fixedPage ?? ArtGalleryPage.Figures;
+        director.SecondsPerPage = fixedPage is null ? 6f : 0f;
+    }
+}

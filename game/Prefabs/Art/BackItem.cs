@@ -1,0 +1,11 @@
+namespace Liftkeeper.Game.Art;
+
+public enum BackItem
+{
+    None,
+    ProtonPack,
+    Cape,
+    AirTank,
+    Tail,
+    Backpack,
+}

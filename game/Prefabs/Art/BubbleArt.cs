@@ -1,0 +1,54 @@
+using System.Numerics;
+using Liftkeeper.Engine;
+
+namespace Liftkeeper.Game.Art;
+
+/// <summary>The patience bubble's colours and a ready-made bubble: ring sprite, wanted-floor number and icon spot.</summary>
+public static class BubbleArt
+{
+    public static readonly Color Calm = Color.FromHex("#4CB944");
+    public static readonly Color Waiting = Color.FromHex("#F2A541");
+    public static readonly Color Angry = Color.FromHex("#E5484D");
+    public static readonly Color Number = Color.FromHex("#2B2B30");
+
+    /// <summary>World size of the bubble's disc over a guest.</summary>
+    public const float Diameter = 0.62f;
+
+    /// <summary>Height of the bubble's centre above a guest's feet.</summary>
+    public const float HeightAboveFeet = 1.95f;
+
+    /// <summary>Green while patient, through amber, to red as patience runs out (1 full, 0 empty).</summary>
+    public static Color RingColor(float patience)
+    {
+        patience = Math.Clamp(patience, 0f, 1f);
+        return patience >= 0.5f ? Color.Lerp(Waiting, Calm, (patience - 0.5f) * 2f) : Color.Lerp(Angry, Waiting, patience * 2f);
+    }
+
+    /// <summary>The ring colour of a patience step (0 first) out of <paramref name="steps"/>.</summary>
+    public static Color StepColor(int step, int steps) => RingColor(steps <= 1 ? 1f : 1f - step / (float)(steps - 1));
+
+    /// <summary>Adds a bubble under <paramref name="owner"/>: the ring renderer and the number text (sorted just above it).</summary>
+    public static (SpriteRenderer Ring, TextRenderer Number, SpriteRenderer Icon) Build(GameObject owner, int sortingOrder)
+    {
+        var go = new GameObject("Bubble", owner.Transform);
+        go.Transform.LocalPosition = new Vector3(0f, HeightAboveFeet, 0f);
+        var ring = go.AddComponent<SpriteRenderer>();
+        ring.Sprite = new PatienceRingSprite();
+        ring.Size = new Vector2(Diameter, Diameter);
+        ring.SortingOrder = sortingOrder;
+
+        var numberGo = new GameObject("Number", go.Transform);
+        var number = numberGo.AddComponent<TextRenderer>();
+        number.FontSize = Diameter * 0.52f;
+        number.Style = FontStyle.Bold;
+        number.Color = Number;
+        number.SortingOrder = sortingOrder + 1;
+
+        var iconGo = new GameObject("Icon", go.Transform);
+        var icon = iconGo.AddComponent<SpriteRenderer>();
+        icon.Size = new Vector2(Diameter * 0.55f, Diameter * 0.55f);
+        icon.SortingOrder = sortingOrder + 1;
+        icon.Enabled = false;
+        return (ring, number, icon);
+    }
+}

@@ -1,0 +1,154 @@
+using System.Numerics;
+using Liftkeeper.Engine;
+using Kind = Liftkeeper.Game.Enums.EvelatorVisitorType;
+
+namespace Liftkeeper.Game.Art;
+
+/// <summary>
+/// Shows one gallery page at a time and switches with the arrow keys or the number keys (0 figures, 1 icons,
+/// 2–9 the first themes); without a fixed page it moves on every <see cref="SecondsPerPage"/> seconds.
+/// </summary>
+public sealed class ArtGalleryDirector : Behaviour
+{
+    private GameObject? content;
+    private float pageTime;
+
+    public Camera? Camera { get; set; }
+
+    public TextRenderer? Title { get; set; }
+
+    public int Page { get; set; }
+
+    /// <summary>Zero or less keeps the page until a key changes it.</summary>
+    public float SecondsPerPage { get; set; } = 6f;
+
+    protected override void Start() => Show(Page);
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.Right))
+            Show((Page + 1) % ArtGalleryPage.Count);
+        else if (Input.GetKeyDown(Key.Left))
+            Show((Page + ArtGalleryPage.Count - 1) % ArtGalleryPage.Count);
+        for (int digit = 0; digit <= 9; digit++)
+        {
+            if (Input.GetKeyDown(Key.Digit0 + digit) && digit < ArtGalleryPage.Count)
+                Show(digit);
+        }
+
+        if (SecondsPerPage <= 0f)
+            return;
+        pageTime += Time.DeltaTime;
+        if (pageTime >= SecondsPerPage)
+            Show((Page + 1) % ArtGalleryPage.Count);
+    }
+
+    public void Show(int page)
+    {
+        Page = page;
+        pageTime = 0f;
+        if (content is not null)
+            Destroy(content);
+        content = new GameObject("Page " + page);
+        if (Title is not null)
+            Title.Text = ArtGalleryPage.Title(page);
+        switch (page)
+        {
+            case ArtGalleryPage.Figures:
+                BuildFigures(content.Transform);
+                break;
+            case ArtGalleryPage.Icons:
+                BuildIcons(content.Transform);
+                break;
+            default:
+                BuildTheme(content.Transform, (Enums.HotelClass)(page - ArtGalleryPage.FirstTheme));
+                break;
+        }
+    }
+
+    private void Frame(float orthographicSize, Vector3 centre, Color background)
+    {
+        if (Camera is null)
+            return;
+        Camera.OrthographicSize = orthographicSize;
+        Camera.BackgroundColor = background;
+        Camera.Transform.Position = new Vector3(centre.X, centre.Y, -10f);
+        if (Title is not null)
+            Title.Transform.Position = new Vector3(centre.X, centre.Y + orthographicSize - 0.6f * orthographicSize / 9f, 0f);
+    }
+
+    private void BuildFigures(Transform parent)
+    {
+        Frame(9f, new Vector3(0f, 0.2f, 0f), Color.FromHex("#2A3346"));
+        var figures = new List<(string Label, SkeletonData Data)>();
+        foreach (Kind kind in Enum.GetValues<Kind>())
+            figures.Add((kind.ToString(), VisitorFigures.Create(kind, (int)kind, kind == Kind.Standart ? false : (int)kind % 2 == 1)));
+        figures.Add(("Standart (woman)", VisitorFigures.Create(Kind.Standart, 3, true)));
+        figures.Add(("Demon", VisitorFigures.Demon()));
+        figures.Add(("Teleporter copy", VisitorFigures.TeleporterCopy()));
+        figures.Add(("Old man + panda", VisitorFigures.OldManWithPanda()));
+        figures.Add(("Firefly", VisitorFigures.Firefly()));
+
+        const int columns = 6;
+        const float cellWidth = 1.62f, cellHeight = 2.3f;
+        float left = -cellWidth * (columns - 1) * 0.5f;
+        float top = 6.5f;
+        for (int i = 0; i < figures.Count; i++)
+        {
+            int column = i % columns, row = i / columns;
+            var at = new Vector3(left + column * cellWidth, top - row * cellHeight, 0f);
+            GalleryFigure(parent, figures[i].Label, figures[i].Data, at, i * 3);
+        }
+    }
+
+    private static void GalleryFigure(Transform parent, string label, SkeletonData data, Vector3 at, int startAnimation)
+    {
+        var floor = new GameObject("Floor " + label, parent).AddComponent<SpriteRenderer>();
+        floor.Transform.Position = at + new Vector3(0f, -0.05f, 0f);
+        floor.Size = new Vector2(1.45f, 0.1f);
+        floor.Color = Color.FromHex("#3C4A66");
+
+        var go = new GameObject(label, parent);
+        go.Transform.Position = at;
+        var figure = go.AddComponent<SkeletonAnimation>();
+        figure.SkeletonData = data;
+        figure.StartingAnimation = VisitorAnimationNames.Idle;
+        figure.SortingOrder = 5;
+        figure.Initialize();
+
+        TextRenderer name = Text(parent, "Name " + label, at + new Vector3(0f, -0.25f, 0f), 0.2f, label, Color.FromHex("#F4F6FA"));
+        TextRenderer animation = Text(parent, "Animation " + label, at + new Vector3(0f, -0.5f, 0f), 0.17f, "", Color.FromHex("#9FB3D1"));
+        _ = name;
+        var cycler = go.AddComponent<FigureCycler>();
+        cycler.Figure = figure;
+        cycler.Label = animation;
+        cycler.StartIndex = startAnimation;
+    }
+
+    private void BuildIcons(Transform parent)
+    {
+        Frame(5f, new Vector3(0f, 0f, 0f), Color.FromHex("#2A3346"));
+        IconGallery.Build(parent);
+    }
+
+    private void BuildTheme(Transform parent, Enums.HotelClass theme)
+    {
+        HotelPalette palette = HotelPalettes.For(theme);
+        Frame(5.4f, new Vector3(0.2f, 2.9f, 0f), palette.Backdrop);
+        HotelSection.Build(parent, theme);
+    }
+
+    internal static TextRenderer Text(Transform parent, string name, Vector3 at, float size, string text, Color color)
+    {
+        var go = new GameObject(name, parent);
+        go.Transform.Position = at;
+        var t = go.AddComponent<TextRenderer>();
+        t.FontSize = size;
+        t.Text = text;
+        t.Color = color;
+        t.Style = FontStyle.Bold;
+        t.OutlineColor = Color.FromHex("#000000").WithAlpha(0.6f);
+        t.SortingOrder = 40;
+        return t;
+    }
+}

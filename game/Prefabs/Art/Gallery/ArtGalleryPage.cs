@@ -1,0 +1,32 @@
+namespace Liftkeeper.Game.Art;
+
+/// <summary>What the art gallery shows: every figure, the icons, or one hotel theme (page index 2 + theme).</summary>
+public static class ArtGalleryPage
+{
+    public const int Figures = 0;
+    public const int Icons = 1;
+    public const int FirstTheme = 2;
+
+    public static int Count => FirstTheme + Enum.GetValues<Enums.HotelClass>().Length;
+
+    /// <summary>A page from its name ("figures", "icons", a theme name or a page number); null when unknown.</summary>
+    public static int? Parse(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
+        if (int.TryParse(text, out int number))
+            return number >= 0 && number < Count ? number : null;
+        if (text.Equals("figures", StringComparison.OrdinalIgnoreCase))
+            return Figures;
+        if (text.Equals("icons", StringComparison.OrdinalIgnoreCase))
+            return Icons;
+        return Enum.TryParse(text, true, out Enums.HotelClass theme) ? FirstTheme + (int)theme : null;
+    }
+
+    public static string Title(int page) => page switch
+    {
+        Figures => "Visitors",
+        Icons => "Bubble and icons",
+        _ => ((Enums.HotelClass)(page - FirstTheme)).ToString() + " hotel",
+    };
+}

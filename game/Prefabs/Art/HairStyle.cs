@@ -1,0 +1,14 @@
+namespace Liftkeeper.Game.Art;
+
+public enum HairStyle
+{
+    None,
+    Short,
+    Spiky,
+    SidePart,
+    Long,
+    Bun,
+    Ponytail,
+    Bob,
+    GreyTufts,
+}
