@@ -1,0 +1,38 @@
+namespace Liftkeeper.Game.Visitors;
+
+/// <summary>
+/// What the visitors and the spawner need of the hotel and the level around them: floors, car, floor events, the
+/// player's button lock and the level's outcome. The game scene hands the spawner one; without it the hotel is empty.
+/// </summary>
+public interface IVisitorHotel
+{
+    /// <summary>The level's floors, index = floor number, closed floors at the top.</summary>
+    IReadOnlyList<IVisitorFloor> Floors { get; }
+
+    IVisitorElevator? Elevator { get; }
+
+    /// <summary>The number of floors the car serves (the lowest ones).</summary>
+    int WorkingFloorsCount { get; }
+
+    /// <summary>The number of the level being played.</summary>
+    int CurrentLevelNumber { get; }
+
+    bool IsFloorStatusNormal(int floorNumber);
+
+    bool IsFloorStatusActive(int floorNumber, Enums.FloorActionStatus status);
+
+    bool IsDangerFloor(int floorNumber);
+
+    /// <summary>True when the level's main quest is the likes quest (delivered guests show no thumb).</summary>
+    bool CheckLikesQuestBehavior();
+
+    void LockControl();
+
+    void UnlockControl();
+
+    void AddGreenFinger(int likes);
+
+    void SuccessfulDelivery(bool isClient, int money);
+
+    void FailedDelivery();
+}
