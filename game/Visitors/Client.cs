@@ -559,7 +559,7 @@ public abstract class Client : Visitor
 
     public virtual void ClientLost()
     {
-        Hotel.FailedDelivery();
+        Hotel.FailedDelivery(Transform);
         isSuccess = false;
         if (!IsClientInElevator(ClientParameters.ClientStatus))
         {

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Boosters;
+using Liftkeeper.Game.Elevator;
 using Liftkeeper.Game.UI.Bubbles;
 
 namespace Liftkeeper.Game.Visitors;
@@ -13,7 +15,7 @@ namespace Liftkeeper.Game.Visitors;
 /// Pool members are never destroyed during play; a member is free exactly while its record is not activated. The
 /// pools survive from level to level while the hotel theme stays, and are rebuilt when it changes.
 /// </remarks>
-public sealed partial class ClientControl : Behaviour
+public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisitorCaller
 {
     public const int START_ORDER_IN_LAYER = 250;
     public const float CLIENT_POSITION_STEP = 3.7f;

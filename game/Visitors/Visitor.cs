@@ -542,7 +542,7 @@ public abstract class Visitor : Behaviour
         }
 
         isElevatorControlBlocked = true;
-        Hotel.LockControl();
+        Hotel.LockControl(this);
     }
 
     public void SetElevatorControlUnlock()
@@ -550,7 +550,7 @@ public abstract class Visitor : Behaviour
         if (!isElevatorControlBlocked)
             Log.Error("Visitor " + Name + " want UNLOCK elevator control repeatedly!", this);
         isElevatorControlBlocked = false;
-        Hotel.UnlockControl();
+        Hotel.UnlockControl(this);
     }
 
     public static bool IsClientInElevator(Status status) => status is Status.GoInElevator or Status.InElevator or Status.GoOutElevator;

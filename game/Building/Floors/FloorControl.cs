@@ -7,7 +7,7 @@ namespace Liftkeeper.Game.Building;
 /// One floor of the hotel: its queue of waiting cells, its panic and closed states and its icon on the floor info
 /// panel. The builder gives it its number before its start runs.
 /// </summary>
-public class FloorControl : Behaviour
+public partial class FloorControl : Behaviour
 {
     public TextRenderer? floorNumberText;
 

@@ -1,5 +1,6 @@
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Art;
+using Liftkeeper.Game.Boosters;
 
 namespace Liftkeeper.Game.UI.Bubbles;
 
@@ -7,7 +8,7 @@ namespace Liftkeeper.Game.UI.Bubbles;
 /// The scene's colours of the visitors' bubbles, by patience step. While the extra-patience booster is active the
 /// lists gain its extra first step in front.
 /// </summary>
-public sealed class Pallete : Behaviour
+public sealed class Pallete : Behaviour, IPatiencePalette
 {
     private static EngineScopedInstance<Pallete> instance;
 
@@ -37,7 +38,11 @@ public sealed class Pallete : Behaviour
 
     public Color ClientInElevatorColor { get; set; } = Color.FromHex("#C8C8CC");
 
-    public bool IsBoosterActive => isBoosterActive;
+    public bool IsBoosterActive
+    {
+        get => isBoosterActive;
+        set => isBoosterActive = value;
+    }
 
     public List<Color> ProgressImageColours
         => isBoosterActive ? realProgressColors ??= WithFirst(AddedBoosterColor, ProgressClientImageColours) : ProgressClientImageColours;

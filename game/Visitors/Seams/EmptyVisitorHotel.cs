@@ -1,3 +1,5 @@
+using Liftkeeper.Engine;
+
 namespace Liftkeeper.Game.Visitors;
 
 /// <summary>A hotel with no floors and no car, whose events are always calm and whose outcome goes nowhere.</summary>
@@ -21,11 +23,11 @@ public sealed class EmptyVisitorHotel : IVisitorHotel
 
     public bool CheckLikesQuestBehavior() => false;
 
-    public void LockControl()
+    public void LockControl(object holder)
     {
     }
 
-    public void UnlockControl()
+    public void UnlockControl(object holder)
     {
     }
 
@@ -37,7 +39,7 @@ public sealed class EmptyVisitorHotel : IVisitorHotel
     {
     }
 
-    public void FailedDelivery()
+    public void FailedDelivery(Transform? lostClient)
     {
     }
 }

@@ -1,3 +1,5 @@
+using Liftkeeper.Engine;
+
 namespace Liftkeeper.Game.Visitors;
 
 /// <summary>
@@ -26,13 +28,16 @@ public interface IVisitorHotel
     /// <summary>True when the level's main quest is the likes quest (delivered guests show no thumb).</summary>
     bool CheckLikesQuestBehavior();
 
-    void LockControl();
+    /// <summary>Takes one count of the player's button lock for <paramref name="holder"/>.</summary>
+    void LockControl(object holder);
 
-    void UnlockControl();
+    /// <summary>Gives back one count of <paramref name="holder"/>'s button lock.</summary>
+    void UnlockControl(object holder);
 
     void AddGreenFinger(int likes);
 
     void SuccessfulDelivery(bool isClient, int money);
 
-    void FailedDelivery();
+    /// <summary>A guest lost; its transform lets the camera turn to it.</summary>
+    void FailedDelivery(Transform? lostClient);
 }

@@ -1,3 +1,4 @@
+using Liftkeeper.Engine;
 using Liftkeeper.Game.Visitors;
 
 namespace Liftkeeper.Game.Tests.Visitors;
@@ -44,13 +45,13 @@ internal sealed class FakeHotel : IVisitorHotel
 
     public bool CheckLikesQuestBehavior() => LikesQuest;
 
-    public void LockControl() => Locks++;
+    public void LockControl(object holder) => Locks++;
 
-    public void UnlockControl() => Locks = Math.Max(Locks - 1, 0);
+    public void UnlockControl(object holder) => Locks = Math.Max(Locks - 1, 0);
 
     public void AddGreenFinger(int likes) => Likes += likes;
 
     public void SuccessfulDelivery(bool isClient, int money) => Delivered++;
 
-    public void FailedDelivery() => Failed++;
+    public void FailedDelivery(Transform? lostClient) => Failed++;
 }
