@@ -317,6 +317,13 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
 
     protected override void OnDisable() => GameControl.onStartGame -= ResetPool;
 
+    // The cars' special calls must not reach a spawner of an unloaded scene.
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(ElevatorSeams.VisitorCaller, this))
+            ElevatorSeams.VisitorCaller = null;
+    }
+
     // Helpers.
 
     private void RebuildPools(Enums.HotelClass stageType)
