@@ -151,6 +151,8 @@ public static class VisitorTemplates
         SpriteRenderer glow = effect.AddComponent<SpriteRenderer>();
         glow.Sprite = IconArt.Get(IconKind.BoosterHappyGuests);
         glow.Size = new Vector2(BubbleArt.Diameter * 1.3f, BubbleArt.Diameter * 1.3f);
+        glow.SortingLayerName = BubbleArt.Layer;
+        glow.SortingOrder = ClientInfoControl.SORTING_ORDER_OFFSET - 1;
         effect.SetActive(false);
         bubble.SecondChanceEffect = effect;
         return bubble;
@@ -176,6 +178,7 @@ public static class VisitorTemplates
         SpriteRenderer icon = go.AddComponent<SpriteRenderer>();
         icon.Sprite = IconArt.Get(kind);
         icon.Size = new Vector2(BubbleArt.Diameter * 0.6f, BubbleArt.Diameter * 0.6f);
+        icon.SortingLayerName = BubbleArt.Layer;
         icon.Enabled = false;
         return icon;
     }

@@ -23,11 +23,14 @@ public sealed class GuestsPlayTests : LevelFlowTest
         Assert.True(Engine.StepUntil(() => first.ClientParameters.ClientStatus == Enums.ElevatorClientStatus.InElevator, 5 * SecondFrames),
             "The guest did not board; status " + first.ClientParameters.ClientStatus);
 
+        AssertBubbleDrawsOverTheCar(first, car);
+
         DriveTo(car, Key.Down, 0);
         Assert.True(Engine.StepUntil(() => game.VisitorCounters.DepartedClients == 1, 5 * SecondFrames), "No delivery was counted.");
         Assert.Same(game.ClientControl!.VisitorsData, game.VisitorCounters);
         Assert.Equal(0, game.VisitorCounters.FailedDeliveriedAnyVisitorsCount);
         Assert.Equal(3, game.VisitorCounters.ClientCount);
+        Assert.Equal("2", game.PeopleCounterPanelControl!.CountText!.Content);
         Assert.True(!Errors.Any(), string.Join("; ", Errors));
     }
 
@@ -67,6 +70,20 @@ public sealed class GuestsPlayTests : LevelFlowTest
         Engine.Input.SetKey(key, false);
         Assert.True(halfway, $"The car did not move toward floor {floor}.");
         Assert.True(Engine.StepUntil(() => car.IsOnAnyFloor && car.CurrentFloor == floor, 5 * SecondFrames), $"The car did not stop at floor {floor}.");
+    }
+
+    // A rider's bubble reaches up to the car's roof; it must not disappear behind it.
+    private static void AssertBubbleDrawsOverTheCar(Visitor rider, ElevatorControl car)
+    {
+        Renderer[] bubble = rider.ClientInfoPanel!.GetComponentsInChildren<Renderer>(true);
+        Renderer[] carParts = car.GetComponentsInChildren<Renderer>(true).Where(r => !bubble.Contains(r)).ToArray();
+        Assert.NotEmpty(bubble);
+        Assert.NotEmpty(carParts);
+        (int Layer, int Order) top = carParts.Select(Key).Max();
+        foreach (Renderer part in bubble)
+            Assert.True(Key(part).CompareTo(top) > 0, $"{part.Name} sorts at {Key(part)}, under the car's {top}.");
+
+        static (int, int) Key(Renderer r) => (SortingLayers.IndexOf(r.SortingLayerName), r.SortingOrder);
     }
 
     private static IEnumerable<Visitor> ActiveGuests(GameControl game)
