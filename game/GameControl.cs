@@ -122,7 +122,7 @@ public sealed partial class GameControl : Behaviour
         LevelsController?.InitializeLevelsList();
         BuildVersionChecker?.CheckClientVersion();
         SystemControlButtonsManager?.Init();
-        // Joins with the guest spawner: ClientControl.MathClientTypeCount.
+        ClientControl?.MathClientTypeCount();
         AssignOnStart();
     }
 
@@ -161,8 +161,9 @@ public sealed partial class GameControl : Behaviour
     // Each script starts every pending entry whose second is at most this one, so a jump of two loses nothing.
     private void HandOutSecond(int second)
     {
-        // Joins with the floor-event manager, the guest spawner and the elevator-event manager, in that order:
-        // GenerateNewFloorEvent, GenerateNewClientAction, GenerateNewElevatorAction with the second.
+        // Joins with the floor-event manager before the spawner: GenerateNewFloorEvent with the second.
+        ClientControl?.GenerateNewClientAction(second);
+        // Joins with the elevator-event manager after the spawner: GenerateNewElevatorAction with the second.
         SecondHandedOut?.Invoke(second);
     }
 
@@ -223,7 +224,8 @@ public sealed partial class GameControl : Behaviour
         ShowCar();
         TakeLifeForAttempt();
         ActivateBoosters();
-        // Joins with the guest spawner: its addedWaitingTime goes to 0.
+        if (ClientControl is not null)
+            ClientControl.AddedWaitingTime = 0f;
         // Joins with the elevator boy: SetStartGamePosition(elevatorControl).
         levelProgress.IsLevelPlay = true;
         OnContinueEvent();
@@ -262,6 +264,8 @@ public sealed partial class GameControl : Behaviour
         // Joins with the elevator-event manager: Initialize, after this attempt's lists are in place so the guests
         // its events bring count. Then the boosters, and the spawner's addedWaitingTime 0.
         ActivateBoosters();
+        if (ClientControl is not null)
+            ClientControl.AddedWaitingTime = 0f;
         SendLevelStart();
         Ambient?.PlayGameplayAmbient();
         SystemControlButtonsManager?.ClearMap();
@@ -381,8 +385,11 @@ public sealed partial class GameControl : Behaviour
 
     private void GenerateVisitorActionList(Level level)
     {
-        // Joins with the guest spawner: GeneratePeople(stageType), then its pending list becomes
-        // level.CopyClientActions() and ClientCount rises by one per guest entry (ClientControl.IsClient).
+        if (ClientControl is null)
+            return;
+        Enums.HotelClass stageType = LevelsController?.GetHotelClassByLevel(level) ?? Enums.HotelClass.Poor;
+        ClientControl.GeneratePeople(stageType);
+        ClientControl.SetLevelScript(level.CopyClientActions());
     }
 
     private void GenerateFloorAndElevatorActionList(Level level)

@@ -18,7 +18,7 @@ public sealed class ElevatorCellsControl : Behaviour
     /// <summary>Seats the visitor: a visitor already holding one of the places keeps it; otherwise the first free one.</summary>
     public ElevatorCell? ClientInElevator(Visitor visitor, out int placeIndex)
     {
-        int own = elevatorCells.FindIndex(c => ReferenceEquals(c, visitor.Parameters.waitCell));
+        int own = elevatorCells.FindIndex(c => ReferenceEquals(c, visitor.ClientParameters.WaitCell));
         if (own >= 0)
         {
             placeIndex = own;

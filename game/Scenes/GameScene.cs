@@ -23,6 +23,7 @@ public sealed class GameScene : SceneBuilder
         var root = new GameObject("GameControl");
         GameControl game = root.AddComponent<GameControl>();
         EndGameControl endGame = root.AddComponent<EndGameControl>();
+        GameSceneVisitors visitors = GameSceneVisitors.Build(game);
 
         var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
         cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
@@ -91,7 +92,7 @@ public sealed class GameScene : SceneBuilder
         game.SwipeControl = menu.Swipe;
         game.WatchAdController = watchAd;
         game.AppMetricaManager = analytics;
-        GameSceneRules.Build(game);
+        GameSceneRules.Build(game, visitors.Spawner, visitors.Palette);
         game.HotelGenerator = hotel.Generator;
         game.MainCamera = hotel.Camera;
         game.ElevatorControlButtons = hotel.Buttons;

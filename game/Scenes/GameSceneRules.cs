@@ -7,7 +7,7 @@ namespace Liftkeeper.Game;
 /// <summary>What decides a level in the game scene: the quest behaviours and the boosters, wired to the level root.</summary>
 public static class GameSceneRules
 {
-    public static void Build(GameControl game)
+    public static void Build(GameControl game, IBoosterVisitors? visitors = null, IPatiencePalette? palette = null)
     {
         var questObject = new GameObject("Quests");
         QuestControllerManager manager = questObject.AddComponent<QuestControllerManager>();
@@ -37,7 +37,7 @@ public static class GameSceneRules
             boosterObject.AddComponent<ExtraPatienceBoosterBehavior>(),
             boosterObject.AddComponent<VisitorSpeedBoosterBehavior>(),
         };
-        boosters.Scene = new HotelBoosterScene(game);
+        boosters.Scene = new HotelBoosterScene(game) { Visitors = visitors, Palette = palette };
 
         game.QuestController = quests;
         game.BoosterControl = boosters;

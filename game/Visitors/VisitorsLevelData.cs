@@ -1,9 +1,10 @@
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Quests;
 
 namespace Liftkeeper.Game.Visitors;
 
 /// <summary>The spawner's visitor data of one level: script entries still to spawn, who is in the hotel, and the counters.</summary>
-public sealed class VisitorsLevelData
+public sealed class VisitorsLevelData : IVisitorCounters
 {
     private static readonly Enums.EvelatorVisitorType[] AllVisitorTypes = Enum.GetValues<Enums.EvelatorVisitorType>();
 

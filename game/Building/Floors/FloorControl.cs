@@ -7,7 +7,7 @@ namespace Liftkeeper.Game.Building;
 /// One floor of the hotel: its queue of waiting cells, its panic and closed states and its icon on the floor info
 /// panel. The builder gives it its number before its start runs.
 /// </summary>
-public class FloorControl : Behaviour
+public partial class FloorControl : Behaviour
 {
     public TextRenderer? floorNumberText;
 
@@ -114,7 +114,7 @@ public class FloorControl : Behaviour
                     continue;
                 floorCells[i].Visitor = moved;
                 floorCells[j].Visitor = null;
-                moved.Parameters.waitCell = floorCells[i];
+                moved.ClientParameters.WaitCell = floorCells[i];
                 moved.SetStatusGoOutWaitPlace();
                 break;
             }
@@ -157,12 +157,12 @@ public class FloorControl : Behaviour
     {
         foreach (Visitor visitor in Visitors())
         {
-            Enums.ElevatorClientStatus status = visitor.Parameters.clientStatus;
+            Enums.ElevatorClientStatus status = visitor.ClientParameters.ClientStatus;
             if (status is Enums.ElevatorClientStatus.GoOutWaitPlace or Enums.ElevatorClientStatus.Panic)
                 continue;
-            if (visitor.Parameters.clientType == Enums.EvelatorVisitorType.LaboratoryTeleporter && status == Enums.ElevatorClientStatus.Action)
+            if (visitor.ClientParameters.ClientType == Enums.EvelatorVisitorType.LaboratoryTeleporter && status == Enums.ElevatorClientStatus.Action)
                 continue;
-            visitor.Parameters.clientStatus = Enums.ElevatorClientStatus.GoToWaitPlace;
+            visitor.ClientParameters.ClientStatus = Enums.ElevatorClientStatus.GoToWaitPlace;
             visitor.SetStatusGoToWaitPlace();
         }
     }
@@ -240,7 +240,7 @@ public class FloorControl : Behaviour
             Visitor? visitor = floorCells[i].Visitor;
             if (visitor is null)
                 continue;
-            if (visitor.Parameters.clientType != Enums.EvelatorVisitorType.Standart)
+            if (visitor.ClientParameters.ClientType != Enums.EvelatorVisitorType.Standart)
             {
                 specialMet = true;
                 visitor.UpdateFloorInfoImage();

@@ -20,9 +20,9 @@ public sealed class SpaceElevator : ElevatorControl
 
     public bool IsStandartClientWithoutSlime(Client client)
     {
-        ClientParameters record = client.Parameters;
-        return record.slimeCell is null
-            && record.clientStatus is Enums.ElevatorClientStatus.GoInElevator or Enums.ElevatorClientStatus.InElevator
-            && record.neededFloor != currentFloor;
+        ClientParameters record = client.ClientParameters;
+        return client.SlimeCell is null
+            && record.ClientStatus is Enums.ElevatorClientStatus.GoInElevator or Enums.ElevatorClientStatus.InElevator
+            && record.TargetFloor != currentFloor;
     }
 }

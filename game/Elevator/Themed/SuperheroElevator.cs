@@ -13,7 +13,7 @@ public sealed class SuperheroElevator : ElevatorControl
     {
         foreach (Visitor rider in Riders())
         {
-            if (rider is Client client && ClientCanDizzy(rider.Parameters.clientType))
+            if (rider is Client client && ClientCanDizzy(rider.ClientParameters.ClientType))
             {
                 client.SetDizzy();
                 client.SetStatusStun(dizzyEffectTime);

@@ -14,6 +14,12 @@ public static class BubbleArt
     /// <summary>World size of the bubble's disc over a guest.</summary>
     public const float Diameter = 0.62f;
 
+    /// <summary>
+    /// The bubbles' sorting layer: the car's front parts, so a rider's bubble, which reaches up to the car's roof,
+    /// still draws over it (bubbles sort at 200 and more, the car's parts below 10).
+    /// </summary>
+    public const string Layer = BuildingArt.FrontLayer;
+
     /// <summary>Height of the bubble's centre above a guest's feet.</summary>
     public const float HeightAboveFeet = 1.95f;
 
@@ -35,6 +41,7 @@ public static class BubbleArt
         var ring = go.AddComponent<SpriteRenderer>();
         ring.Sprite = new PatienceRingSprite();
         ring.Size = new Vector2(Diameter, Diameter);
+        ring.SortingLayerName = Layer;
         ring.SortingOrder = sortingOrder;
 
         var numberGo = new GameObject("Number", go.Transform);
@@ -42,11 +49,13 @@ public static class BubbleArt
         number.FontSize = Diameter * 0.52f;
         number.Style = FontStyle.Bold;
         number.Color = Number;
+        number.SortingLayerName = Layer;
         number.SortingOrder = sortingOrder + 1;
 
         var iconGo = new GameObject("Icon", go.Transform);
         var icon = iconGo.AddComponent<SpriteRenderer>();
         icon.Size = new Vector2(Diameter * 0.55f, Diameter * 0.55f);
+        icon.SortingLayerName = Layer;
         icon.SortingOrder = sortingOrder + 1;
         icon.Enabled = false;
         return (ring, number, icon);

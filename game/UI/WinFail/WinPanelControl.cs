@@ -69,11 +69,11 @@ public sealed class WinPanelControl : Behaviour
     /// <summary>Collects the level's likes and goes back to the menu.</summary>
     public void CollectButtonClick()
     {
-        // Joins with the level outcome: GameControl.UpdatePlayerFingersAndSaveParameters(1) stores the likes.
         Hide();
         GameControl? game = GameControl.Current;
         if (game is null)
             return;
+        game.UpdatePlayerFingersAndSaveParameters(1);
         if (TransitionManager.Instance is { } transition)
             transition.PlayTransition(game.AssignOnStart, TransitionHold);
         else

@@ -10,8 +10,9 @@ internal sealed class TestGuest : StandartClient
 
     public static TestGuest Make(string name = "Guest", Enums.EvelatorVisitorType kind = Enums.EvelatorVisitorType.Standart)
     {
-        TestGuest guest = new GameObject(name).AddComponent<TestGuest>();
-        guest.Parameters.clientType = kind;
+        var root = new GameObject(name);
+        TestGuest guest = root.AddComponent<TestGuest>();
+        root.AddComponent<ClientParameters>().ClientType = kind;
         return guest;
     }
 

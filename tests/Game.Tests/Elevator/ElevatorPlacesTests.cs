@@ -36,7 +36,7 @@ public sealed class ElevatorPlacesTests : GameTest
         ElevatorControl car = rig.BuildAndStart(Engine);
         TestGuest guest = TestGuest.Make();
         CellControl? first = car.AddClientInElevator(guest);
-        guest.Parameters.waitCell = first;
+        guest.ClientParameters.WaitCell = first;
         Assert.Same(first, car.AddClientInElevator(guest));
         Assert.Single(car.ElevatorCells, c => c.Visitor is not null);
     }

@@ -31,8 +31,8 @@ public sealed class ThemedElevatorTests : GameTest
         var rig = new HotelRig();
         var car = (SpaceElevator)rig.BuildAndStart(Engine, Enums.HotelClass.Space);
         TestGuest rider = TestGuest.Make();
-        rider.Parameters.neededFloor = neededFloor;
-        rider.Parameters.clientStatus = status;
+        rider.ClientParameters.TargetFloor = neededFloor;
+        rider.ClientParameters.ClientStatus = status;
         car.AddClientInElevator(rider);
         Assert.Equal(host, car.FindClientWithoutSlime());
         Assert.Equal(host, car.GetClientWithoutSlime() is not null);

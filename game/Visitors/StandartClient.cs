@@ -1,6 +1,6 @@
 namespace Liftkeeper.Game.Visitors;
 
-/// <summary>The plain guest.</summary>
+/// <summary>The plain guest: a guest with nothing of its own.</summary>
 public class StandartClient : Client
 {
 }

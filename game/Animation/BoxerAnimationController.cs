@@ -1,0 +1,8 @@
+namespace Liftkeeper.Game.Animation;
+
+public sealed class BoxerAnimationController : ClientAnimationControl
+{
+    private readonly string walkBoxerName = "walk_boxer";
+
+    public void SetBoxerWalk(int timeScale) => SetAnimation(walkBoxerName, timeScale, true);
+}

@@ -1,0 +1,6 @@
+namespace Liftkeeper.Game.Animation;
+
+public sealed class RockiAnimationControl : WorkerAnimationControl
+{
+    public override string? WorkName => "lifting";
+}

@@ -1,0 +1,6 @@
+namespace Liftkeeper.Game.Animation;
+
+public sealed class SecurityGuardAnimationControl : WorkerAnimationControl
+{
+    public override string? WorkName => "jes";
+}

@@ -1,0 +1,15 @@
+using System.Numerics;
+using Liftkeeper.Engine;
+using Liftkeeper.Game.Visitors;
+
+namespace Liftkeeper.Game.Building;
+
+// The floor as the visitors see it.
+public partial class FloorControl : IVisitorFloor
+{
+    public int CellCount => floorCells.Count;
+
+    public Vector3 CellPosition(int index) => floorCells[index].Transform.Position;
+
+    Component? IVisitorFloor.GetFreeCell(Visitor visitor) => GetFreeCell(visitor);
+}

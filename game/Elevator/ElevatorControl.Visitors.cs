@@ -1,0 +1,20 @@
+using Liftkeeper.Engine;
+using Liftkeeper.Game.Visitors;
+
+namespace Liftkeeper.Game.Elevator;
+
+// The car as the visitors see it.
+public partial class ElevatorControl : IVisitorElevator
+{
+    public bool IsOnAnyFloor => elevatorStatus == Enums.ElevatorStatus.OnAnyFloor;
+
+    public float PositionX => Transform.Position.X;
+
+    public float DoorX => elevatorDoorsPosition?.Position.X ?? Transform.Position.X;
+
+    Transform? IVisitorElevator.RoofPlace => ElevatorRoofPlace?.Transform;
+
+    Component? IVisitorElevator.AddClientInElevator(Visitor visitor) => AddClientInElevator(visitor);
+
+    Component? IVisitorElevator.GetFreeRoofPlace(Visitor visitor) => GetFreeRoofPlace(visitor);
+}

@@ -1,0 +1,185 @@
+using System.Numerics;
+using Liftkeeper.Engine;
+using Liftkeeper.Game.Animation;
+using Liftkeeper.Game.Art;
+using Liftkeeper.Game.Audio;
+using Liftkeeper.Game.UI.Bubbles;
+using Liftkeeper.Game.Visitors;
+using Kind = Liftkeeper.Game.Enums.EvelatorVisitorType;
+
+namespace Liftkeeper.Game.Prefabs.Visitors;
+
+/// <summary>
+/// The visitor templates, one per kind at "Prefabs/Visitors/" + the kind's name: the visitor, its record, its figure
+/// with its animation control, its bubble and its sounds. Guests get a guest's bubble and voices, workers a worker's.
+/// Registered once at start.
+/// </summary>
+public static class VisitorTemplates
+{
+    public const string Folder = "Prefabs/Visitors/";
+
+    private static readonly Dictionary<Kind, SkeletonData> Figures = new();
+
+    public static string PathOf(Kind kind) => Folder + kind;
+
+    public static void RegisterAll()
+    {
+        foreach (Kind kind in Enum.GetValues<Kind>())
+        {
+            Kind captured = kind;
+            PrefabRegistry.Register(PathOf(kind), root => Build(root, captured));
+        }
+    }
+
+    /// <summary>Fills <paramref name="root"/> as a visitor of <paramref name="kind"/>; the scene's plain guests are built with it too.</summary>
+    public static Visitor Build(GameObject root, Kind kind)
+    {
+        bool guest = VisitorKinds.IsGuest(kind);
+        Visitor visitor = guest ? root.AddComponent<StandartClient>() : root.AddComponent<Worker>();
+        ClientParameters record = root.AddComponent<ClientParameters>();
+        record.ClientType = kind;
+        record.Gender = VisitorGender.Gender.Male;
+        record.MinimalWaitingTimers = 5;
+
+        var figureObject = new GameObject("Figure", root.Transform);
+        SkeletonAnimation figure = figureObject.AddComponent<SkeletonAnimation>();
+        figure.SkeletonData = FigureOf(kind);
+        figure.StartingAnimation = VisitorAnimationNames.Idle;
+        // Built at once, so a guest made outside a template build (the scene's plain guests) has its figure too.
+        figure.Initialize();
+        AnimationControl animator = AddAnimator(figureObject, kind);
+        animator.VisitorAnimation = figure;
+        AddBones(animator);
+
+        root.AddComponent<AudioSource>();
+        if (guest && visitor is Client client)
+        {
+            client.ClientAnimator = (ClientAnimationControl)animator;
+            ClientSoundControl sounds = root.AddComponent<ClientSoundControl>();
+            sounds.MoneyClip = CharacterSounds.MoneyClip;
+            sounds.SoundDatas = CharacterSounds.GuestVoices();
+            client.ClientInfoPanel = BuildGuestBubble(root);
+            if (kind == Kind.Standart)
+                AddSkinChanger(root, client, figure);
+        }
+        else
+        {
+            visitor.WorkerAnimator = (WorkerAnimationControl)animator;
+            WorkerSoundControl sounds = root.AddComponent<WorkerSoundControl>();
+            sounds.WorkSound = CharacterSounds.WorkClip;
+            visitor.ClientInfoPanel = BuildWorkerBubble(root);
+        }
+
+        return visitor;
+    }
+
+    private static SkeletonData FigureOf(Kind kind)
+    {
+        lock (Figures)
+        {
+            if (!Figures.TryGetValue(kind, out SkeletonData? data))
+                Figures[kind] = data = VisitorFigures.Create(kind);
+            return data;
+        }
+    }
+
+    private static AnimationControl AddAnimator(GameObject figure, Kind kind) => kind switch
+    {
+        Kind.Plumber => figure.AddComponent<PlumberAnimationControl>(),
+        Kind.Fireman => figure.AddComponent<FiremanAnimationControl>(),
+        Kind.Policeman => figure.AddComponent<PoliceAnimationControl>(),
+        Kind.Ghostbuster => figure.AddComponent<GhostbusterAnimationControl>(),
+        Kind.Exorcist => figure.AddComponent<ExorcistAnimationControl>(),
+        Kind.SpaceEngineer => figure.AddComponent<SpaceEngineerAnimationControl>(),
+        Kind.Gaseman => figure.AddComponent<GasemanAnimationControl>(),
+        Kind.AztecRiddler => figure.AddComponent<AztecRiddlerAnimationControl>(),
+        Kind.SportBeam => figure.AddComponent<RockiAnimationControl>(),
+        Kind.SuperHero => figure.AddComponent<SuperheroAnimationControl>(),
+        Kind.CyberpunkShooter => figure.AddComponent<CyberpunkShooterAnimationControl>(),
+        Kind.LaboratoryWorker => figure.AddComponent<LaboratoryWorkerAnimationControl>(),
+        Kind.RichMusician => figure.AddComponent<MusicianAnimationControl>(),
+        Kind.ChinaMonk => figure.AddComponent<ChinaMonkAnimationControl>(),
+        Kind.ChinaGrandfather => figure.AddComponent<WorkerAnimationControl>(),
+        Kind.MagicWitch => figure.AddComponent<MagicWitchAnimationControl>(),
+        Kind.FarmerWorker => figure.AddComponent<FarmerWorkerAnimationControl>(),
+        Kind.SecurityGuard => figure.AddComponent<SecurityGuardAnimationControl>(),
+        Kind.Boxer => figure.AddComponent<BoxerAnimationController>(),
+        Kind.Sleeper => figure.AddComponent<SleeperAnimationController>(),
+        Kind.CyberpunkRobot => figure.AddComponent<CyberpunkRobotAnimationControl>(),
+        Kind.SpaceSlime => figure.AddComponent<SpaceSlimeAnimationControl>(),
+        _ => figure.AddComponent<ClientAnimationControl>(),
+    };
+
+    private static void AddBones(AnimationControl animator)
+    {
+        var bones = new[]
+        {
+            new AnimationControl.BoneContainer(VisitorBone.Bone.Head, VisitorBoneNames.Head),
+            new AnimationControl.BoneContainer(VisitorBone.Bone.Body, VisitorBoneNames.Body),
+            new AnimationControl.BoneContainer(VisitorBone.Bone.LeftHand, VisitorBoneNames.LeftHand),
+            new AnimationControl.BoneContainer(VisitorBone.Bone.RightHand, VisitorBoneNames.RightHand),
+            new AnimationControl.BoneContainer(VisitorBone.Bone.LeftLeg, VisitorBoneNames.LeftLeg),
+            new AnimationControl.BoneContainer(VisitorBone.Bone.RightLeg, VisitorBoneNames.RightLeg),
+        };
+        foreach (VisitorGender.Gender gender in new[] { VisitorGender.Gender.Male, VisitorGender.Gender.Female, VisitorGender.Gender.Robot })
+            animator.BonesGenders.Add(new(gender, bones));
+    }
+
+    private static void AddSkinChanger(GameObject root, Client client, SkeletonAnimation figure)
+    {
+        ClientSkeletonData skeletonData = root.AddComponent<ClientSkeletonData>();
+        skeletonData.ClientAnimation = figure;
+        ClientSkinChanger changer = root.AddComponent<ClientSkinChanger>();
+        changer.ClientSkeletonData = skeletonData;
+        client.SkinChanger = changer;
+        client.IsChangeSkin = true;
+    }
+
+    private static ClientInfoControlClient BuildGuestBubble(GameObject root)
+    {
+        (SpriteRenderer ring, TextRenderer number, SpriteRenderer _) = BubbleArt.Build(root, 200);
+        GameObject bubbleObject = ring.GameObject;
+        ClientInfoControlClient bubble = bubbleObject.AddComponent<ClientInfoControlClient>();
+        bubble.ClientInfoRadial = ring;
+        bubble.TextMesh = number;
+        bubble.StandartWhiteColor = BubbleArt.Number;
+        bubble.AnotherColor = IconArt.Red;
+        bubble.FailIcon = Icon(bubbleObject, "FailIcon", IconKind.Fail, Vector3.Zero);
+        bubble.ClientFinger = Icon(bubbleObject, "Thumb", IconKind.Like, Vector3.Zero);
+        bubble.FingerSprites[0] = IconArt.Get(IconKind.Like);
+        var effect = new GameObject("SecondChance", bubbleObject.Transform);
+        SpriteRenderer glow = effect.AddComponent<SpriteRenderer>();
+        glow.Sprite = IconArt.Get(IconKind.BoosterHappyGuests);
+        glow.Size = new Vector2(BubbleArt.Diameter * 1.3f, BubbleArt.Diameter * 1.3f);
+        glow.SortingLayerName = BubbleArt.Layer;
+        glow.SortingOrder = ClientInfoControl.SORTING_ORDER_OFFSET - 1;
+        effect.SetActive(false);
+        bubble.SecondChanceEffect = effect;
+        return bubble;
+    }
+
+    private static ClientInfoControlWorker BuildWorkerBubble(GameObject root)
+    {
+        (SpriteRenderer ring, TextRenderer number, SpriteRenderer icon) = BubbleArt.Build(root, 200);
+        number.Enabled = false;
+        ClientInfoControlWorker bubble = ring.GameObject.AddComponent<ClientInfoControlWorker>();
+        bubble.ClientInfoRadial = ring;
+        icon.Sprite = IconArt.Get(IconKind.Clock);
+        icon.Size = new Vector2(0.11f, 0.11f);
+        icon.Enabled = true;
+        bubble.WorkerIcon = icon;
+        return bubble;
+    }
+
+    private static SpriteRenderer Icon(GameObject parent, string name, IconKind kind, Vector3 offset)
+    {
+        var go = new GameObject(name, parent.Transform);
+        go.Transform.LocalPosition = offset;
+        SpriteRenderer icon = go.AddComponent<SpriteRenderer>();
+        icon.Sprite = IconArt.Get(kind);
+        icon.Size = new Vector2(BubbleArt.Diameter * 0.6f, BubbleArt.Diameter * 0.6f);
+        icon.SortingLayerName = BubbleArt.Layer;
+        icon.Enabled = false;
+        return icon;
+    }
+}

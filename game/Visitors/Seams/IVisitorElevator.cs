@@ -1,0 +1,42 @@
+using Liftkeeper.Engine;
+
+namespace Liftkeeper.Game.Visitors;
+
+/// <summary>The car as the visitors see it: where it stands, its door and its places.</summary>
+public interface IVisitorElevator
+{
+    /// <summary>Standing at a floor (the car's status is "on any floor").</summary>
+    bool IsOnAnyFloor { get; }
+
+    /// <summary>The floor the car is at or last left; may be −1 while it dips below floor 0.</summary>
+    int CurrentFloor { get; }
+
+    /// <summary>World x of the car's origin.</summary>
+    float PositionX { get; }
+
+    /// <summary>World x of the car door.</summary>
+    float DoorX { get; }
+
+    /// <summary>The door's x plus the width of the door zone.</summary>
+    float DistanceBetweenFloorAndDoor { get; }
+
+    bool IsElevatorBlocked { get; }
+
+    bool HasFreePlace(int clientMass);
+
+    /// <summary>True when no elevator event holds the car.</summary>
+    bool CheckElevatorActionStatus();
+
+    /// <summary>Seats the visitor: the car place it takes, or null when none is left.</summary>
+    Component? AddClientInElevator(Visitor visitor);
+
+    /// <summary>Frees the visitor's place (the floor's waiting visitors may then board).</summary>
+    void GetOutFromElevator(Visitor visitor);
+
+    /// <summary>The place on the car's roof, for visitors who start on it.</summary>
+    Transform? RoofPlace { get; }
+
+    bool CheckFreeRoofPlace();
+
+    Component? GetFreeRoofPlace(Visitor visitor);
+}

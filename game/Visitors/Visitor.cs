@@ -1,0 +1,618 @@
+using System.Numerics;
+using Liftkeeper.Engine;
+using Liftkeeper.Game.Animation;
+using Liftkeeper.Game.UI.Bubbles;
+using MoveDirection = Liftkeeper.Game.Visitors.VisitorMoveController.MoveDirection;
+using Status = Liftkeeper.Game.Enums.ElevatorClientStatus;
+
+namespace Liftkeeper.Game.Visitors;
+
+/// <summary>
+/// Every person who moves through the hotel: its status, its walk from a floor's waiting cell into the car and out of
+/// the hotel, the button lock it holds while in the car's door zone, and its reset to the pool. The shared road is
+/// here; each kind dispatches per frame in <see cref="LifeCycle"/> and overrides steps of the road.
+/// </summary>
+/// <remarks>
+/// Pool members are built inactive-to-be: a member that was never spawned deactivates itself when it first runs.
+/// Level events are subscribed at each spawn and dropped whenever the object is disabled, destroyed or reset, so a
+/// sleeping member hears nothing.
+/// </remarks>
+public abstract class Visitor : Behaviour
+{
+    public const float GO_OUT_HOTEL_TIME = 8f;
+
+    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
+    private static readonly Color White = new(1f, 1f, 1f, 1f);
+
+    protected VisitorMoveController? moveController;
+    protected bool isFirstStart = true;
+    protected bool isVisitorMechanicAvailable;
+    protected IVisitorElevator? elevatorControl;
+    protected ClientControl? clientControl;
+    protected float emotionalTimer;
+    protected GameControl? gameControl;
+    protected bool isSuccess = true;
+    protected bool isPanicRunStatus;
+    protected bool isInitialized;
+    private ClientParameters? clientParameters;
+    private bool isNearbyElevatorDoor;
+    private bool isElevatorControlBlocked;
+    private bool eventsSubscribed;
+
+    /// <summary>When set, the walk back to the cell logs its turn.</summary>
+    public bool LogTurns { get; set; }
+
+    public ClientAnimationControl? ClientAnimator { get; set; }
+
+    public WorkerAnimationControl? WorkerAnimator { get; set; }
+
+    /// <summary>The bubble over the visitor.</summary>
+    public ClientInfoControl? ClientInfoPanel { get; set; }
+
+    /// <summary>Where a guest re-parents itself when it leaves the building; optional.</summary>
+    public Transform? ParentObj { get; set; }
+
+    public ClientParameters ClientParameters => clientParameters ??= GetComponent<ClientParameters>()
+        ?? throw new InvalidOperationException($"Visitor {Name} has no record.");
+
+    /// <summary>The visitor may move and act: spawned, level playing and not paused.</summary>
+    public bool IsVisitorMechanicAvailable => isVisitorMechanicAvailable;
+
+    public VisitorMoveController? MoveController => moveController;
+
+    /// <summary>The animator of the visitor's own kind.</summary>
+    public AnimationControl? Animator => IsClientType() ? ClientAnimator : WorkerAnimator;
+
+    public bool IsInitialized => isInitialized;
+
+    public bool IsSuccess => isSuccess;
+
+    /// <summary>Standing in the car's door zone; setting it takes a button lock, clearing it releases the one held.</summary>
+    public bool IsNearbyElevatorDoor
+    {
+        get => isNearbyElevatorDoor;
+        set
+        {
+            if (value == isNearbyElevatorDoor)
+                return;
+            isNearbyElevatorDoor = value;
+            if (value)
+                SetElevatorControlLock();
+            else
+                SetElevatorControlUnlock();
+        }
+    }
+
+    /// <summary>This visitor holds one count of the button lock.</summary>
+    public bool IsElevatorControlBlocked => isElevatorControlBlocked;
+
+    /// <summary>The hotel around the visitor, through the spawner.</summary>
+    protected IVisitorHotel Hotel => clientControl?.Hotel ?? EmptyVisitorHotel.Instance;
+
+    protected float PositionX => Transform.Position.X;
+
+    public void Initialize()
+    {
+        if (!isInitialized)
+            InitializeProcess();
+    }
+
+    // Slot order of the state machine.
+
+    public virtual void InitializeProcess()
+    {
+        gameControl = GameControl.Current;
+        clientControl = gameControl?.ClientControl ?? clientControl;
+        moveController = new VisitorMoveController(this, Transform, ClientParameters.WalkSpeed, ClientParameters.RunSpeed);
+    }
+
+    protected override void Start()
+    {
+        if (!ClientParameters.IsActivateAndEnable)
+            GameObject.SetActive(false);
+    }
+
+    public virtual void AddActions()
+    {
+        if (gameControl is null || eventsSubscribed)
+            return;
+        gameControl.onContinue += SetStatusContinue;
+        gameControl.onPaused += SetStatusPaused;
+        gameControl.onSecondChance += OnSecondChance;
+        gameControl.onGoToWaitPlace += SetStatusGoToWaitPlace;
+        eventsSubscribed = true;
+    }
+
+    protected override void Update()
+    {
+        if (clientParameters is { IsActivateAndEnable: true })
+            LifeCycle();
+    }
+
+    public virtual void ClientInPaused()
+    {
+        Animator?.SetIdle(1f);
+        ClientInfoPanel?.HideAllElements();
+    }
+
+    public virtual void ReturnVisitorToStart()
+    {
+        if (!isInitialized)
+            InitializeProcess();
+        DeleteClientInfo();
+        ReturnTimersStandart();
+        ClientParameters.ClearData();
+        ClientInfoPanel?.HideAllElements();
+        if (isInitialized)
+            GameObject.SetActive(false);
+    }
+
+    public virtual void ActivateClient()
+    {
+        if (!isInitialized)
+            InitializeProcess();
+        ClientInfoPanel?.Init();
+        GameObject.SetActive(true);
+        Animator?.VisitorAnimation?.GameObject.SetActive(true);
+        ClientParameters.IsActivateAndEnable = true;
+        CheckVisitorAvailable();
+        ReturnTimersStandart();
+        SetStatusGoToWaitPlaceOnStarter();
+        AddActions();
+        isNearbyElevatorDoor = false;
+        isInitialized = true;
+        isElevatorControlBlocked = false;
+    }
+
+    public virtual void MakeVisitorFailed()
+    {
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (clientParameters is { IsActivateAndEnable: true })
+            moveController?.FixedUpdateMove();
+    }
+
+    public virtual void LifeCycle()
+    {
+    }
+
+    public virtual void SetSuccess()
+    {
+    }
+
+    public virtual void AutoUpdateFloorInfoImage() => ClientParameters.FloorControl?.UpdateFloorInfoImageEmpty();
+
+    public virtual void UpdateFloorInfoImage(int waitingTimeStep) => ClientParameters.FloorControl?.UpdateFloorInfoImageClient(waitingTimeStep);
+
+    public virtual void UpdateFloorInfoImage()
+    {
+    }
+
+    public virtual void LeaveBuilding()
+    {
+    }
+
+    public virtual void ReturnTimersStandart()
+    {
+        if (!ReturnTimers())
+            return;
+        UpdateInfoPanelColor();
+        if (ClientInfoPanel is ClientInfoControlClient guestBubble)
+            guestBubble.DeactivateSecondChanceEffect();
+    }
+
+    public virtual void ReturnTimersSecondChance()
+    {
+        if (ClientParameters.ClientStatus is Status.InWaitPlace or Status.GoOutElevator or Status.WaitElevatorStopped or Status.LostWaitExit)
+            return;
+        if (ReturnTimers())
+            UpdateInfoPanelColor();
+    }
+
+    public virtual bool ReturnTimers()
+    {
+        ClientParameters.WaitingTime = GetWaitingTimeMax();
+        isFirstStart = false;
+        isSuccess = true;
+        return true;
+    }
+
+    public virtual void OnSecondChance()
+    {
+        if (ClientParameters.ClientStatus == Status.GoOutHotel)
+            return;
+        ReturnTimersSecondChance();
+        if (ClientParameters.ClientStatus == Status.GoToWaitPlace)
+            SetMove(MoveDirection.Left, false);
+    }
+
+    public virtual void UpdateImageColors(int colourNumber, bool isWorker)
+    {
+        if (ClientInfoPanel is null)
+            return;
+        Pallete pallete = Pallete.Instance();
+        List<Color> bases = pallete.ProgressImageColours;
+        List<Color> radials = pallete.ProgressActiveImageColours;
+        if (colourNumber >= 0 && colourNumber < bases.Count && colourNumber < radials.Count)
+            ClientInfoPanel.SetClientInfoColor(bases[colourNumber], radials[colourNumber]);
+        else
+            ClientInfoPanel.SetClientInfoColor(isWorker ? White : Grey, isWorker ? White : Grey);
+    }
+
+    public virtual bool IsClientType() => false;
+
+    protected override void OnDisable() => DeleteClientInfo();
+
+    protected override void OnDestroy()
+    {
+        DeleteClientInfo();
+        if (ClientInfoPanel is not null && ClientInfoPanel.IsAlive)
+            DestroyImmediate(ClientInfoPanel.GameObject);
+    }
+
+    public virtual void GoToWaitPlace(Status status)
+    {
+    }
+
+    public virtual void CheckGoOutElevator()
+    {
+        IVisitorElevator? car = elevatorControl;
+        if (car is not null && car.IsOnAnyFloor && car.CurrentFloor == ClientParameters.TargetFloor
+            && Hotel.IsFloorStatusNormal(ClientParameters.TargetFloor))
+            SetStatusGoOutElevator();
+        else
+            SetStatusInElevator();
+    }
+
+    public virtual void GoOutWaitPlace()
+    {
+        IVisitorElevator? car = elevatorControl;
+        if (car is null)
+            return;
+        float x = PositionX;
+        float door = car.DoorX;
+        float zone = car.DistanceBetweenFloorAndDoor;
+        if (x > zone)
+        {
+            if (!car.IsOnAnyFloor)
+                SetStatusGoToWaitPlace();
+            return;
+        }
+
+        if (x > door)
+        {
+            if (car.IsOnAnyFloor)
+            {
+                IsNearbyElevatorDoor = true;
+            }
+            else
+            {
+                IsNearbyElevatorDoor = false;
+                SetStatusGoToWaitPlace();
+            }
+
+            return;
+        }
+
+        IVisitorFloor? floor = ClientParameters.FloorControl;
+        floor?.ClientLeaveFloor(this);
+        ClientParameters.WaitCell = null;
+        floor?.UpdateFloorInfoImageEmpty();
+        SetStatusGoInElevator();
+        IsNearbyElevatorDoor = false;
+    }
+
+    public virtual void GoOutElevator()
+    {
+        if (elevatorControl is null || PositionX <= elevatorControl.DoorX)
+            return;
+        if (isElevatorControlBlocked)
+            SetElevatorControlUnlock();
+        SetStatusGoOutPlace(isSuccess);
+    }
+
+    public virtual void GoOutPlace()
+    {
+        ClientParameters.WaitingTime -= Time.DeltaTime;
+        if (ClientParameters.WaitingTime > 0f)
+            return;
+        UpdateImageColors(0, false);
+        LeaveBuilding();
+        Animator?.VisitorAnimation?.GameObject.SetActive(false);
+        GameObject.SetActive(false);
+    }
+
+    public virtual void SetSortingOrder()
+    {
+    }
+
+    public virtual void SetSortingOrder(int sortingOrderIndex) => ClientInfoPanel?.SortingLayers(sortingOrderIndex);
+
+    public virtual bool CheckConditionsForElevatorIn()
+    {
+        IVisitorElevator? car = elevatorControl;
+        return car is not null && car.IsOnAnyFloor && car.CurrentFloor == ClientParameters.StarterFloor
+            && car.HasFreePlace(ClientParameters.ClientMass) && car.CheckElevatorActionStatus();
+    }
+
+    public virtual bool CheckConditionsForElevatorOut()
+    {
+        IVisitorElevator? car = elevatorControl;
+        if (car is null || ClientParameters.ClientStatus is not (Status.GoInElevator or Status.InElevator))
+            return false;
+        return ClientParameters.TargetFloor == GetLastElevatorFloor(out _)
+            && Hotel.IsFloorStatusNormal(ClientParameters.TargetFloor) && car.IsOnAnyFloor;
+    }
+
+    public virtual void DeleteClientInfo()
+    {
+        gameControl ??= GameControl.Current;
+        if (gameControl is not null && eventsSubscribed)
+        {
+            gameControl.onContinue -= SetStatusContinue;
+            gameControl.onPaused -= SetStatusPaused;
+            gameControl.onSecondChance -= OnSecondChance;
+            gameControl.onGoToWaitPlace -= SetStatusGoToWaitPlace;
+        }
+
+        eventsSubscribed = false;
+        isFirstStart = false;
+        isSuccess = true;
+    }
+
+    public virtual void SetMove(MoveDirection direction, bool isPanicRun)
+    {
+        if (moveController is null)
+            return;
+        VisitorTurnDirection(direction);
+        if (isPanicRun)
+        {
+            Animator?.SetPanicRun(1f);
+            moveController.SetPanicRun(direction);
+        }
+        else
+        {
+            if (ClientParameters.IsVisitorsSpeedBoosterActive)
+                Animator?.SetRun(1f);
+            else
+                Animator?.SetWalk(1f);
+            moveController.SetWalk(direction);
+        }
+
+        if (!isVisitorMechanicAvailable)
+            Animator?.SetPause();
+    }
+
+    public virtual void SetStatusGoToWaitPlaceOnStarter()
+    {
+        elevatorControl = Hotel.Elevator;
+        Pallete pallete = Pallete.Instance();
+        ClientInfoPanel?.SetActiveClientInfo(FirstOr(pallete.ProgressImageColours), FirstOr(pallete.ProgressActiveImageColours));
+        SetSortingOrder();
+        moveController?.UpdateSpeed(ClientParameters.WalkSpeed, ClientParameters.RunSpeed);
+        SetMove(MoveDirection.Left, false);
+        if (ClientParameters.IsVisitorsSpeedBoosterActive)
+            Animator?.ActivateSpeedEffect();
+        else
+            Animator?.DeactivateSpeedEffect();
+        ClientParameters.ClientStatus = Status.GoToWaitPlace;
+    }
+
+    public virtual void SetStatusGoToWaitPlace()
+    {
+        if (ClientParameters.ClientStatus is not (Status.GoOutWaitPlace or Status.GoToWaitPlace))
+            return;
+        IsNearbyElevatorDoor = false;
+        ClientParameters.ClientStatus = Status.GoToWaitPlace;
+        WalkTowardsCell();
+    }
+
+    public virtual void SetStatusGoOutWaitPlace()
+    {
+    }
+
+    public virtual void SetStatusInWaitPlace()
+    {
+        IVisitorElevator? car = elevatorControl;
+        if (car is not null && car.IsOnAnyFloor && car.CurrentFloor == ClientParameters.StarterFloor
+            && ClientParameters.ClientStatus == Status.GoToWaitPlace && car.HasFreePlace(ClientParameters.ClientMass)
+            && !car.IsElevatorBlocked && car.CheckElevatorActionStatus())
+            SetStatusGoOutWaitPlace();
+        else
+            InWaitPlace();
+    }
+
+    public virtual void InWaitPlace()
+    {
+        SetIdle(MoveDirection.Left);
+        if (ClientParameters.WaitCell is { } cell)
+            moveController?.SetPosition(cell.Transform.Position);
+        ClientParameters.ClientStatus = Status.InWaitPlace;
+    }
+
+    public virtual void SetStatusGoInElevator()
+    {
+        Component? place = elevatorControl?.AddClientInElevator(this);
+        if (place is not null)
+        {
+            ClientParameters.ClientStatus = Status.GoInElevator;
+            ClientParameters.WaitCell = place;
+            ClientParameters.FloorControl = null;
+            Transform.SetAsFirstSibling();
+            UpdateInfoPanelColor();
+            SetSortingOrder();
+            return;
+        }
+
+        ClientParameters.WaitCell = GetFreeFloorCell(ClientParameters.ClientMass);
+        ClientParameters.ClientStatus = Status.GoToWaitPlace;
+        WalkTowardsCell();
+    }
+
+    public virtual void SetStatusInElevator()
+    {
+        if (ClientParameters.WaitCell is { } cell)
+            moveController?.SetPosition(cell.Transform.Position);
+        SetIdle(MoveDirection.Right);
+        ClientParameters.ClientStatus = Status.InElevator;
+        if (ClientParameters.ClientType is Enums.EvelatorVisitorType.Standart or Enums.EvelatorVisitorType.VipClient)
+            gameControl?.OnMakeSlimeGoOutWaitPlaceEvent();
+        UpdateInfoPanelColor();
+    }
+
+    public virtual void SetStatusGoOutElevator()
+    {
+    }
+
+    public virtual void SetStatusGoOutPlace(bool isSuccessDelivery)
+    {
+        ClientParameters.WaitingTime = GO_OUT_HOTEL_TIME;
+        ClientInfoPanel?.HideAllElements();
+        if (isSuccessDelivery)
+            SetSuccess();
+        clientControl?.RemoveExistClient(GameObject);
+        SetMove(MoveDirection.Right, false);
+        SetSortingOrder();
+        FreeHeldCell();
+        ClientParameters.ClientStatus = Status.GoOutHotel;
+    }
+
+    public virtual void SetStatusContinue()
+    {
+        CheckVisitorAvailable();
+        if (ClientParameters.ClientStatus is not (Status.Action or Status.Angry))
+            Animator?.SetContinue();
+    }
+
+    public virtual void SetStatusPaused()
+    {
+        CheckVisitorAvailable();
+        if (ClientParameters.ClientStatus is not (Status.Angry or Status.Action))
+            Animator?.SetPause();
+    }
+
+    // Other operations.
+
+    /// <summary>Takes the first free waiting cell of the start floor, after releasing any held there; null when full.</summary>
+    public Component? GetFreeFloorCell(int mass)
+    {
+        IReadOnlyList<IVisitorFloor> floors = Hotel.Floors;
+        int starter = ClientParameters.StarterFloor;
+        if (starter < 0 || starter >= floors.Count)
+            return null;
+        ClientParameters.FloorControl = floors[starter];
+        return floors[starter].GetFreeCell(this);
+    }
+
+    /// <summary>The car's current floor, 0 while it dips below floor 0.</summary>
+    public int GetLastElevatorFloor(out int presentFloor)
+    {
+        presentFloor = Math.Max(elevatorControl?.CurrentFloor ?? 0, 0);
+        return presentFloor;
+    }
+
+    public int GetWaitingTimeMax() => ClientParameters.GetWaitingTimerMax();
+
+    public void UpdateInfoPanelColor()
+    {
+        if (IsClientInElevator(ClientParameters.ClientStatus) && !ClientParameters.IsTimerActiveInElevator)
+            MakeClientInfoImageGray();
+        else
+            UpdateImageColors(ClientParameters.PatienceStep, false);
+    }
+
+    public void MakeClientInfoImageGray()
+    {
+        if (ClientInfoPanel is null)
+            return;
+        Color grey = Pallete.Instance().ClientInElevatorColor;
+        ClientInfoPanel.SetClientInfoColor(grey, grey);
+        float max = GetWaitingTimeMax();
+        ClientInfoPanel.UpdateInfoRadialTime(max, max);
+    }
+
+    public void SetElevatorControlLock()
+    {
+        if (isElevatorControlBlocked)
+        {
+            Log.Error("Visitor " + Name + " want LOCK elevator control repeatedly!", this);
+            return;
+        }
+
+        isElevatorControlBlocked = true;
+        Hotel.LockControl(this);
+    }
+
+    public void SetElevatorControlUnlock()
+    {
+        if (!isElevatorControlBlocked)
+            Log.Error("Visitor " + Name + " want UNLOCK elevator control repeatedly!", this);
+        isElevatorControlBlocked = false;
+        Hotel.UnlockControl(this);
+    }
+
+    public static bool IsClientInElevator(Status status) => status is Status.GoInElevator or Status.InElevator or Status.GoOutElevator;
+
+    public void CheckVisitorAvailable()
+    {
+        LevelProgress? progress = (gameControl ?? GameControl.Current)?.LevelProgress;
+        isVisitorMechanicAvailable = clientParameters is { IsActivateAndEnable: true } && progress is { IsLevelPlay: true, IsLevelPaused: false };
+    }
+
+    public string? GetBoneName(VisitorBone.Bone bone) => Animator?.GetBone(ClientParameters.Gender, bone);
+
+    public void SetIdle(MoveDirection turnDirection)
+    {
+        Animator?.SetIdle(1f);
+        moveController?.SetIdle();
+        VisitorTurnDirection(turnDirection);
+    }
+
+    public void VisitorTurnDirection(MoveDirection direction)
+    {
+        if (direction == MoveDirection.Right)
+            Animator?.TurnRight();
+        else if (direction == MoveDirection.Left)
+            Animator?.TurnLeft();
+    }
+
+    /// <summary>Frees the car place or floor cell the visitor still holds.</summary>
+    protected void FreeHeldCell()
+    {
+        if (ClientParameters.WaitCell is null)
+            return;
+        if (IsClientInElevator(ClientParameters.ClientStatus))
+        {
+            elevatorControl?.GetOutFromElevator(this);
+        }
+        else if (ClientParameters.FloorControl is { } floor)
+        {
+            floor.ClientLeaveFloor(this);
+            floor.UpdateFloorInfoImageEmpty();
+        }
+
+        ClientParameters.WaitCell = null;
+    }
+
+    /// <summary>Turns towards the held cell and walks to it; with no cell it waits where it stands.</summary>
+    protected void WalkTowardsCell()
+    {
+        if (ClientParameters.WaitCell is not { } cell)
+        {
+            SetIdle(MoveDirection.Left);
+            return;
+        }
+
+        float cellX = cell.Transform.Position.X;
+        MoveDirection direction = PositionX > cellX ? MoveDirection.Left : PositionX < cellX ? MoveDirection.Right : MoveDirection.Idle;
+        if (LogTurns && direction != MoveDirection.Idle)
+            Log.Error(direction == MoveDirection.Left ? "TurnLeft" : "TurnRight", this);
+        SetMove(direction, false);
+    }
+
+    protected static Vector3 At(Component cell) => cell.Transform.Position;
+
+    private static Color FirstOr(List<Color> colors) => colors.Count > 0 ? colors[0] : White;
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Liftkeeper.Engine;
+using Liftkeeper.Game.Visitors;
+
+namespace Liftkeeper.Game.Tests.Visitors;
+
+/// <summary>A floor of four waiting cells at the suggested layout, with the queue closing up as the real floor does.</summary>
+internal sealed class FakeFloor : IVisitorFloor
+{
+    private readonly GameObject[] cells;
+    private readonly Visitor?[] holders;
+
+    public FakeFloor(int number, int cellCount = 4)
+    {
+        FloorNumber = number;
+        cells = new GameObject[cellCount];
+        holders = new Visitor?[cellCount];
+        for (int i = 0; i < cellCount; i++)
+        {
+            cells[i] = new GameObject($"Floor{number}Cell{i}");
+            cells[i].Transform.Position = new Vector3(1f + 0.55f * i, 2f * number + 0.05f, 0f);
+        }
+    }
+
+    public int FloorNumber { get; }
+
+    public bool IsPanicOnFloor { get; set; }
+
+    public bool IsFloorBlocked { get; set; }
+
+    public int CellCount => cells.Length;
+
+    public int IconUpdates { get; private set; }
+
+    public Vector3 CellPosition(int index) => cells[index].Transform.Position;
+
+    public Visitor? HolderOf(int index) => holders[index];
+
+    public Component? GetFreeCell(Visitor visitor)
+    {
+        Release(visitor);
+        int index = GetFreeCellIndex();
+        if (index < 0)
+            return null;
+        holders[index] = visitor;
+        return cells[index].Transform;
+    }
+
+    public int GetFreeCellIndex() => Array.FindIndex(holders, h => h is null);
+
+    public bool HasEmptyCell() => GetFreeCellIndex() >= 0;
+
+    public bool IsFloorEmpty() => Array.TrueForAll(holders, h => h is null);
+
+    public void ClientLeaveFloor(Visitor visitor)
+    {
+        Release(visitor);
+        for (int i = 0; i < holders.Length - 1; i++)
+        {
+            if (holders[i] is not null)
+                continue;
+            int next = Array.FindIndex(holders, i + 1, h => h is not null);
+            if (next < 0)
+                break;
+            Visitor moved = holders[next]!;
+            holders[i] = moved;
+            holders[next] = null;
+            moved.ClientParameters.WaitCell = cells[i].Transform;
+            moved.SetStatusGoOutWaitPlace();
+        }
+    }
+
+    public void UpdateFloorInfoImageEmpty() => IconUpdates++;
+
+    public void UpdateFloorInfoImageClient(int patienceStep) => IconUpdates++;
+
+    public void SetVisitorsCommandGoToWaitPlace()
+    {
+        foreach (Visitor? visitor in holders)
+            visitor?.SetStatusGoToWaitPlace();
+    }
+
+    public void SetClientsGoOutWaitPlace()
+    {
+        foreach (Visitor? visitor in holders.ToArray())
+            visitor?.SetStatusGoOutWaitPlace();
+    }
+
+    public void SetPanic(bool panic)
+    {
+        IsPanicOnFloor = panic;
+        foreach (Visitor? visitor in holders.ToArray())
+        {
+            if (visitor is Client client)
+            {
+                if (panic)
+                    client.SetStatusPanic();
+                else
+                    client.UnsetStatusPanic();
+            }
+        }
+    }
+
+    private void Release(Visitor visitor)
+    {
+        int index = Array.IndexOf(holders, visitor);
+        if (index >= 0)
+            holders[index] = null;
+    }
+}
