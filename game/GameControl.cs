@@ -351,7 +351,9 @@ public sealed partial class GameControl : Behaviour
     // The menu's build hid the car; play shows it again.
     private void ShowCar()
     {
-        if (ElevatorControl is { } car && EngineObject.Alive(car))
+        if (HotelGenerator?.elevator is { } carMaker)
+            carMaker.ShowElevator();
+        else if (ElevatorControl is { } car && EngineObject.Alive(car))
             car.GameObject.SetActive(true);
     }
 

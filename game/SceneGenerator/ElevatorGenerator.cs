@@ -20,6 +20,15 @@ public sealed class ElevatorGenerator : PartGenerator
 
     public ElevatorControl? ElevatorControl => elevatorControl;
 
+    /// <summary>Shows the car now and drops a menu build's pending hide, so a start right after the build keeps it.</summary>
+    public void ShowElevator()
+    {
+        hideCall?.Kill();
+        hideCall = null;
+        if (EngineObject.Alive(elevatorControl))
+            elevatorControl!.GameObject.SetActive(true);
+    }
+
     public void LoadElevator(int workingFloors, bool isRestarted)
     {
         DestroyElevator();

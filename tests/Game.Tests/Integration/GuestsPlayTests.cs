@@ -47,6 +47,15 @@ public sealed class GuestsPlayTests : LevelFlowTest
         Assert.Contains(game.ClientControl!.StandartClientsList, guest => guest.Transform == lost);
     }
 
+    [Fact]
+    public void A_start_straight_after_the_preparation_keeps_the_car_the_menu_build_was_about_to_hide()
+    {
+        GameControl game = LoadGameScene();
+        game.GameStart();
+        Engine.Advance(0.5f);
+        Assert.True(game.ElevatorControl!.GameObject.ActiveInHierarchy);
+    }
+
     private GameControl StartFirstLevel()
     {
         GameControl game = LoadGameScene();
