@@ -21,8 +21,10 @@ public static class AppProcess
         return result;
     }
 
+    // Raylib writes its own messages to standard output.
     private static bool DisplayRefused(Result result)
-        => result.ExitCode != 0 && result.Errors.Contains("GLFW: Failed to initialize GLFW", StringComparison.Ordinal);
+        => result.ExitCode != 0
+           && (result.Output + result.Errors).Contains("GLFW: Failed to initialize GLFW", StringComparison.Ordinal);
 
     private static Result RunOnce(string[] args)
     {
