@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Liftkeeper.Engine;
+using Liftkeeper.Game;
+using Liftkeeper.Game.Tests.Autoplay;
+
+namespace Liftkeeper.Bench;
+
+/// <summary>
+/// The autoplay driving the real game scene headless: level seconds per wall second over every level of the first
+/// hotel, and the cost of a frame in steady play of the busiest (last) one.
+/// </summary>
+public static class AutoplayBenchmark
+{
+    private const int SteadyWarmupFrames = 30 * 60;
+    private const int SteadyFrames = 60 * 60;
+
+    public static BenchmarkResult Run()
+    {
+        Log.WriteToConsole = false;
+        AssetPaths.Root = RepositoryAssets();
+        int levelCount = Directory.GetFiles(Path.Combine(AssetPaths.Root, "levels", "Poor"), "level-*.json").Length;
+        var figures = new List<(string, string)>();
+
+        double levelSeconds = 0, wallSeconds = 0;
+        for (int level = 1; level <= levelCount; level++)
+        {
+            (AutoplayResult result, double wall) = PlayWholeLevel(level);
+            if (!result.Won)
+                figures.Add(($"level {level}", result.ToString()));
+            levelSeconds += result.LevelSeconds;
+            wallSeconds += wall;
+        }
+
+        figures.Add(($"levels 1-{levelCount} at full speed", $"{levelSeconds / wallSeconds:F0} level s per wall s ({levelSeconds:F0} s in {wallSeconds:F2} s)"));
+
+        (double us, double bytes, int frames) = SteadyPlay(levelCount);
+        figures.Add(($"level {levelCount} steady play: time", $"{us:F1} µs/frame over {frames} frames"));
+        figures.Add(($"level {levelCount} steady play: allocated", $"{bytes:F1} B/frame"));
+        return new BenchmarkResult("autoplay (headless)", figures);
+    }
+
+    private static (AutoplayResult Result, double WallSeconds) PlayWholeLevel(int level)
+    {
+        using GameEngine engine = NewEngine();
+        AutoplayDriver driver = StartLevel(engine, level);
+        var watch = Stopwatch.StartNew();
+        AutoplayResult result = driver.PlayLevel();
+        watch.Stop();
+        return (result, watch.Elapsed.TotalSeconds);
+    }
+
+    private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) SteadyPlay(int level)
+    {
+        using GameEngine engine = NewEngine();
+        AutoplayDriver driver = StartLevel(engine, level);
+        for (int i = 0; i < SteadyWarmupFrames && driver.Result is null; i++)
+            driver.PlayFrame();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        int frames = 0;
+        for (; frames < SteadyFrames && driver.Result is null; frames++)
+            driver.PlayFrame();
+        watch.Stop();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        return (watch.Elapsed.TotalMilliseconds * 1000.0 / frames, allocated / (double)frames, frames);
+    }
+
+    private static GameEngine NewEngine()
+    {
+        var engine = new GameEngine(new EngineOptions { Seed = 1, DrawBackend = new RecordingDrawBackend { Enabled = false } });
+        engine.Scenes.SetBuildList(new SplashScene(), new GameScene());
+        return engine;
+    }
+
+    private static AutoplayDriver StartLevel(GameEngine engine, int level)
+    {
+        new SaveAndLoadSystem().SaveLevel(level);
+        engine.Scenes.LoadSceneNow(GameScene.BuildIndex);
+        engine.Step();
+        GameControl game = GameControl.Current ?? throw new InvalidOperationException("The game scene made no level root.");
+        var driver = new AutoplayDriver(engine, game);
+        driver.StartLevelFromMenu();
+        return driver;
+    }
+
+    private static string RepositoryAssets()
+    {
+        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Liftkeeper.slnx")))
+                return Path.Combine(dir.FullName, "assets");
+        }
+
+        throw new InvalidOperationException("The repository root was not found above " + AppContext.BaseDirectory);
+    }
+}

@@ -1,0 +1,294 @@
+using System.Numerics;
+using Liftkeeper.Engine;
+using Liftkeeper.Engine.UI;
+using Liftkeeper.Game.Elevator;
+using Liftkeeper.Game.Quests;
+using Liftkeeper.Game.UI.ElevatorControls;
+using Liftkeeper.Game.Visitors;
+using Status = Liftkeeper.Game.Enums.ElevatorClientStatus;
+
+namespace Liftkeeper.Game.Tests.Autoplay;
+
+/// <summary>
+/// Plays the running level as a player would: it holds the on-screen Up or Down button with the pointer and lets go
+/// when the car, released there, would stop at the floor it wants. Riders are carried first, nearest floor first;
+/// with none aboard it fetches the waiting guest closest to losing patience. One frame of 1/60 s per
+/// <see cref="PlayFrame"/>; it allocates nothing per frame.
+/// </summary>
+public sealed class AutoplayDriver
+{
+    // The boarding call comes 0.2 s after a landing; the driver waits a little longer before it decides to leave.
+    private const float SettleSeconds = 0.3f;
+
+    // A press that something above the buttons took (the opening cover) is let go and tried again.
+    private const int PressAnswerFrames = 6;
+
+    private readonly GameEngine engine;
+    private readonly GameControl game;
+    private Direction holding;
+    private int targetFloor = -1;
+    private int framesHeld;
+    private float settledSeconds;
+    private float levelSeconds;
+    private int levelNumber;
+    private bool wasEnded;
+
+    public AutoplayDriver(GameEngine engine, GameControl game)
+    {
+        this.engine = engine;
+        this.game = game;
+    }
+
+    private enum Direction
+    {
+        None,
+        Up,
+        Down,
+    }
+
+    /// <summary>The outcome of the level being played, once decided; null while it runs.</summary>
+    public AutoplayResult? Result { get; private set; }
+
+    /// <summary>Presses Play on the menu, waits for the start routine and taps the quest message away.</summary>
+    public void StartLevelFromMenu(float timeoutSeconds = 10f)
+    {
+        StartGameControl start = GameObject.FindObjectsOfType<StartGameControl>().Single();
+        start.StartGameButton();
+        int frames = (int)(timeoutSeconds * 60f);
+        if (!engine.StepUntil(() => game.LevelProgress.IsLevelPlay && QuestMessageShown(), frames))
+            throw new InvalidOperationException("The level did not reach its quest message.");
+        TapQuestMessage();
+        if (!engine.StepUntil(() => TransitionManager.Instance is not { IsPlaying: true }, frames))
+            throw new InvalidOperationException("The cover did not open.");
+    }
+
+    /// <summary>Taps the quest message away when it is up.</summary>
+    public void TapQuestMessage()
+    {
+        var panel = (GameplayPanelControl)game.InterfaceManager!.GameplayPanel!;
+        panel.QuestMessage!.OnContinueGame();
+        BeginLevel();
+    }
+
+    /// <summary>Forgets the last outcome and starts counting the level that is now in play.</summary>
+    public void BeginLevel()
+    {
+        Release();
+        Result = null;
+        levelSeconds = 0f;
+        settledSeconds = 0f;
+        wasEnded = game.LevelProgress.IsLevelEnd;
+        levelNumber = game.LevelsController?.CurrentLevelNumber ?? 0;
+    }
+
+    /// <summary>Plays frames until the level is decided; throws when it runs longer than <paramref name="maxLevelSeconds"/>.</summary>
+    public AutoplayResult PlayLevel(float maxLevelSeconds = 900f)
+    {
+        int maxFrames = (int)(maxLevelSeconds * 60f) + 1;
+        for (int i = 0; i < maxFrames && Result is null; i++)
+            PlayFrame();
+        return Result ?? throw new InvalidOperationException($"Level {levelNumber} was not decided in {maxLevelSeconds} s.");
+    }
+
+    /// <summary>Chooses this frame's input, runs the frame and notes a decided level.</summary>
+    public void PlayFrame()
+    {
+        if (game.IsSpawnTimeActive)
+            Drive();
+        else
+            Release();
+        engine.Step();
+        if (game.IsSpawnTimeActive)
+            levelSeconds += GameEngine.HeadlessFrameTime;
+        NoteOutcome();
+    }
+
+    /// <summary>Lets go of any button, as a player lifting the finger.</summary>
+    public void Release()
+    {
+        if (holding == Direction.None)
+            return;
+        engine.Input.SetPointer(ButtonCentre(holding), false);
+        holding = Direction.None;
+    }
+
+    private void NoteOutcome()
+    {
+        bool ended = game.LevelProgress.IsLevelEnd && game.LevelProgress.IsLevelPlay;
+        if (ended && !wasEnded && Result is null)
+        {
+            bool lost = game.EndGameControl?.IsFailMessagePending ?? false;
+            IVisitorCounters counters = game.VisitorCounters;
+            Result = new AutoplayResult(levelNumber, !lost, levelSeconds, counters.DepartedClients, counters.FailedDeliveriedAnyVisitorsCount);
+            Release();
+        }
+
+        wasEnded = ended;
+    }
+
+    private void Drive()
+    {
+        ElevatorControl? car = game.ElevatorControl;
+        if (car is null)
+            return;
+        if (holding != Direction.None)
+        {
+            framesHeld++;
+            if (car.elevatorStatus is not (Enums.ElevatorStatus.MoveUp or Enums.ElevatorStatus.MoveDown))
+            {
+                if (framesHeld > PressAnswerFrames)
+                    Release();
+                return;
+            }
+
+            if (StopFloorIfReleased(car) == targetFloor || AtEnd(car))
+                Release();
+            return;
+        }
+
+        if (!car.IsOnAnyFloor)
+        {
+            settledSeconds = 0f;
+            return;
+        }
+
+        settledSeconds += GameEngine.HeadlessFrameTime;
+        if (settledSeconds < SettleSeconds || GuestsMovingAtCar(car))
+            return;
+        int floor = ChooseFloor(car);
+        if (floor < 0 || floor == car.CurrentFloor)
+            return;
+        targetFloor = floor;
+        Press(floor > car.CurrentFloor ? Direction.Up : Direction.Down);
+    }
+
+    private void Press(Direction direction)
+    {
+        holding = direction;
+        framesHeld = 0;
+        engine.Input.SetPointer(ButtonCentre(direction), true);
+    }
+
+    private bool AtEnd(ElevatorControl car)
+        => (holding == Direction.Up && car.Transform.Position.Y >= car.floorPoints[car.TopFloor].Position.Y)
+            || (holding == Direction.Down && car.Transform.Position.Y <= car.floorPoints[0].Position.Y);
+
+    // Riders first, nearest floor first; else the waiting guest with the least patience left.
+    private int ChooseFloor(ElevatorControl car)
+    {
+        List<Visitor> guests = game.ClientControl!.StandartClientsList;
+        int best = -1;
+        int bestDistance = int.MaxValue;
+        for (int i = 0; i < guests.Count; i++)
+        {
+            ClientParameters p = guests[i].ClientParameters;
+            if (!p.IsActivateAndEnable || p.ClientStatus != Status.InElevator)
+                continue;
+            int distance = Math.Abs(p.TargetFloor - car.CurrentFloor);
+            if (distance < bestDistance)
+            {
+                bestDistance = distance;
+                best = p.TargetFloor;
+            }
+        }
+
+        if (best >= 0)
+            return best;
+
+        float leastPatience = float.MaxValue;
+        for (int i = 0; i < guests.Count; i++)
+        {
+            ClientParameters p = guests[i].ClientParameters;
+            if (!p.IsActivateAndEnable || p.StarterFloor < 0 || p.ClientStatus is not (Status.InWaitPlace or Status.GoToWaitPlace))
+                continue;
+            float patience = PatienceLeft(p);
+            if (patience < leastPatience)
+            {
+                leastPatience = patience;
+                best = p.StarterFloor;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Seconds until the guest gives up: what is left of this patience step and all the steps after it.</summary>
+    public static float PatienceLeft(ClientParameters p)
+    {
+        float left = p.WaitingTime;
+        for (int step = p.PatienceStep + 1; step < p.PatienceStepMax; step++)
+            left += step < p.WaitingTimers.Length ? p.WaitingTimers[step] : p.MinimalWaitingTimers;
+        return left;
+    }
+
+    // Leaving while guests walk in or out would send them back; wait for them.
+    private bool GuestsMovingAtCar(ElevatorControl car)
+    {
+        List<Visitor> guests = game.ClientControl!.StandartClientsList;
+        for (int i = 0; i < guests.Count; i++)
+        {
+            ClientParameters p = guests[i].ClientParameters;
+            if (!p.IsActivateAndEnable)
+                continue;
+            if (p.ClientStatus is Status.GoOutWaitPlace or Status.GoInElevator or Status.GoOutElevator)
+                return true;
+            if (p.ClientStatus == Status.InWaitPlace && p.StarterFloor == car.CurrentFloor && car.HasFreePlace(p.ClientMass))
+                return true; // the boarding call has not reached this one yet
+        }
+
+        return false;
+    }
+
+    // The floor the car would glide to if the button were let go now, as the car chooses it on release.
+    private static int StopFloorIfReleased(ElevatorControl car)
+    {
+        bool up = car.elevatorStatus == Enums.ElevatorStatus.MoveUp;
+        int nearest = NearestFloorLookingAhead(car, up);
+        if (car.clickedTimer > ElevatorControl.SMALL_CLICK_TIME)
+        {
+            if (nearest != car.CurrentFloor)
+                return nearest;
+            return up ? Math.Min(nearest + 1, car.TopFloor) : Math.Max(nearest - 1, 0);
+        }
+
+        return up ? Math.Min(nearest + 1, car.TopFloor) : Math.Max(nearest - 1, 0);
+    }
+
+    private static int NearestFloorLookingAhead(ElevatorControl car, bool up)
+    {
+        float d = car.distanceBetween;
+        float lookAhead = up ? d / 2.5f : -d / 2.5f;
+        Transform? centre = car.ElevatorCenterPoint;
+        float centreY = centre is not null ? centre.Position.Y : car.Transform.Position.Y + d;
+        int nearest = car.CurrentFloor;
+        float best = float.MaxValue;
+        for (int i = 0; i < car.floorPoints.Count; i++)
+        {
+            float distance = MathF.Abs(car.floorPoints[i].Position.Y + d - (lookAhead + centreY));
+            if (distance < best)
+            {
+                best = distance;
+                nearest = i;
+            }
+        }
+
+        return nearest;
+    }
+
+    private Vector2 ButtonCentre(Direction direction)
+    {
+        ElevatorControlButtons buttons = game.ElevatorControlButtons ?? throw new InvalidOperationException("The level has no hold buttons.");
+        RectTransform rect = (direction == Direction.Up ? buttons.ControlButtonUp : buttons.ControlButtonDown)
+            ?? throw new InvalidOperationException("A hold button is missing.");
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        Vector3 centre = (corners[0] + corners[2]) * 0.5f;
+        return new Vector2(centre.X, centre.Y);
+    }
+
+    private bool QuestMessageShown()
+    {
+        var panel = game.InterfaceManager?.GameplayPanel as GameplayPanelControl;
+        return panel?.QuestMessage is { } message && message.GameObject.ActiveInHierarchy;
+    }
+}

@@ -1,0 +1,104 @@
+using Liftkeeper.Engine;
+using Liftkeeper.Game.Tests.LevelFlow;
+
+namespace Liftkeeper.Game.Tests.Autoplay;
+
+/// <summary>
+/// Many levels in a row through the real road (win, collect, menu, Play), the list and then random replay, with
+/// seeded pauses, back-key presses and restarts mixed in: nothing is logged as an error and the heap does not grow.
+/// </summary>
+public sealed class SoakTests : LevelFlowTest
+{
+    // About a second of wall time per level; this many keeps the run under three minutes.
+    private const int LevelCount = 100;
+    private const int Window = 20;
+    private const int MaxAttemptsPerLevel = 5;
+
+    [Fact]
+    public void Levels_in_a_row_with_random_input_log_no_error_and_keep_the_heap_flat()
+    {
+        var random = new Random(11);
+        GameControl game = LoadGameScene();
+        Engine.Step();
+        var driver = new AutoplayDriver(Engine, game);
+        var heap = new List<long>(LevelCount);
+        var results = new List<AutoplayResult>(LevelCount);
+
+        for (int level = 0; level < LevelCount; level++)
+        {
+            driver.StartLevelFromMenu();
+            AutoplayResult result = PlayWithRandomInput(game, driver, random);
+            for (int attempt = 1; !result.Won && attempt < MaxAttemptsPerLevel; attempt++)
+            {
+                Restart(game, driver);
+                result = PlayWithRandomInput(game, driver, random);
+            }
+
+            Assert.True(result.Won, result.ToString());
+            results.Add(result);
+            CollectTheWinAndReturnToTheMenu(game);
+            Assert.True(!Errors.Any(), $"After {results.Count} levels: " + string.Join("; ", Errors));
+            heap.Add(GC.GetTotalMemory(true));
+        }
+
+        double first = heap.Take(Window).Average();
+        double last = heap.Skip(LevelCount - Window).Average();
+        Assert.True(last <= first * 1.1 + 512 * 1024, $"The heap grew from {first / 1e6:0.00} MB to {last / 1e6:0.00} MB.");
+    }
+
+    // Now and then a pause held for a moment, a press of the back key, or a restart.
+    private AutoplayResult PlayWithRandomInput(GameControl game, AutoplayDriver driver, Random random)
+    {
+        const int maxFrames = 900 * 60;
+        for (int frame = 0; frame < maxFrames && driver.Result is null; frame++)
+        {
+            if (frame % 60 == 59 && game.IsSpawnTimeActive)
+                MaybeInterrupt(game, driver, random);
+            driver.PlayFrame();
+        }
+
+        return driver.Result ?? throw new InvalidOperationException("A level was not decided in 900 s.");
+    }
+
+    private void MaybeInterrupt(GameControl game, AutoplayDriver driver, Random random)
+    {
+        int roll = random.Next(1000);
+        if (roll < 15)
+        {
+            driver.Release();
+            game.OnPausedEvent();
+            Engine.Step(random.Next(5, 120));
+            game.OnContinueEvent();
+        }
+        else if (roll < 30)
+        {
+            Engine.Input.SetKey(Key.Escape, true);
+            Engine.Step();
+            Engine.Input.SetKey(Key.Escape, false);
+        }
+        else if (roll < 32)
+        {
+            Restart(game, driver);
+        }
+    }
+
+    private void Restart(GameControl game, AutoplayDriver driver)
+    {
+        driver.Release();
+        game.RestartCurrentLevel();
+        Engine.Advance(0.2f);
+        driver.TapQuestMessage();
+    }
+
+    private void CollectTheWinAndReturnToTheMenu(GameControl game)
+    {
+        WinPanelControl win = game.EndGameControl!.WinPanelControl!;
+        Assert.True(Engine.StepUntil(() => win.ResultPanel!.ActiveSelf || win.PiggyPanel is { ActiveSelf: true }, 5 * 60), "No win panel.");
+        if (win.PiggyPanel is { ActiveSelf: true })
+            win.PiggyContinueButton!.OnClick.Invoke();
+        Assert.True(win.ResultPanel!.ActiveSelf, "No result after the piggy panel.");
+        win.CollectButtonClick();
+        Assert.True(Engine.StepUntil(() => TransitionManager.Instance is not { IsPlaying: true } && !game.LevelProgress.IsLevelPlay, 10 * 60),
+            "The menu did not come back.");
+    }
+}
