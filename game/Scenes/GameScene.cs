@@ -65,7 +65,9 @@ public sealed class GameScene : SceneBuilder
         StartGameControl startGame = new GameObject("Start Game").AddComponent<StartGameControl>();
         startGame.Gameplay = gameplay.Panel;
         startGame.MainMenuSlider = menu.Slider;
-        menu.PlayButton.OnClick.AddListener(() => StartWhenALifeIsLeft(startGame, menu.Lifes));
+        StartLevelPanelControl levelStart = GameSceneLevelStart.Build(windows.Backdrop, menu.Swipe, buttonSounds, startGame, menu.Lifes);
+        interfaceManager.StartLevelPanel = levelStart;
+        menu.PlayButton.OnClick.AddListener(() => OpenLevelStart(levelStart, menu.Swipe));
 
         versionChecker.ReturnMoneyByProgressPanel = windows.Refund;
         versionChecker.MoneyVisual = menu.Money;
@@ -98,11 +100,12 @@ public sealed class GameScene : SceneBuilder
         game.ElevatorControlButtons = hotel.Buttons;
     }
 
-    // The level-start panel will stand between the menu and the start; until then the menu's play button starts
-    // the level itself, and only with a life to spend.
-    private static void StartWhenALifeIsLeft(StartGameControl startGame, LifesCounterControl lifes)
+    // The menu's play button; ignored while the menu is locked (a window open, a level starting).
+    private static void OpenLevelStart(StartLevelPanelControl levelStart, SwipeControl swipe)
     {
-        if (lifes.LifeCount > 0 || lifes.IsInfinityLife)
-            startGame.StartGameButton();
+        if (!swipe.IsActive || levelStart.IsOpened)
+            return;
+        levelStart.SetStatusMainMenu();
+        levelStart.OpenPanel();
     }
 }
