@@ -1,5 +1,6 @@
 using System.Numerics;
 using Liftkeeper.Engine;
+using Liftkeeper.Engine.UI;
 
 namespace Liftkeeper.Game;
 
@@ -48,6 +49,11 @@ public sealed class GameScene : SceneBuilder
         GameSceneMenu menu = GameSceneMenu.Build(levels);
         GameSceneGameplay gameplay = GameSceneGameplay.Build();
         GameSceneHotel hotel = GameSceneHotel.Build(camera, gameplay.FloorInfo);
+        // The car's buttons belong to the level: they show and hide with the in-level canvas, beneath its panels.
+        var controls = (RectTransform)hotel.Buttons.Transform.Parent!;
+        controls.SetParent(gameplay.Canvas.Transform, false);
+        controls.Stretch();
+        controls.SetAsFirstSibling();
         GameSceneWinFail winFail = GameSceneWinFail.Build(gameplay.Panel, ambient);
         GameSceneWindows windows = GameSceneWindows.Build(menu.Swipe, buttonSounds);
         states.SceneStateParamsCollection = new[]
