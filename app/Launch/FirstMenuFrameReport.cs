@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Liftkeeper.Game;
 
 namespace Liftkeeper.App;
@@ -25,7 +26,7 @@ public sealed class FirstMenuFrameReport
             return;
         engine.FrameEnded -= OnFrameEnded;
         TimeSpan sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Console.WriteLine($"{Marker} {sinceStart.TotalMilliseconds:F0} ms after the process started");
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Marker} {sinceStart.TotalMilliseconds:F0} ms after the process started"));
         Console.Out.Flush();
     }
 }
