@@ -58,7 +58,7 @@ public sealed class CommandLineTests
     [InlineData("--hold 10,20@5", "X,Y@FROM-TO")]
     [InlineData("--hold 10,20@0-4", "X,Y@FROM-TO")]
     [InlineData("--hold 10,20@9-4", "X,Y@FROM-TO")]
-    [InlineData("--hold 10,20@-3-4", "needs a value")]
+    [InlineData("--hold 10,20@-3-4", "X,Y@FROM-TO")]
     public void Bad_switches_are_refused_with_a_reason(string line, string expectedReason)
     {
         var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(Split(line)));
