@@ -6,6 +6,7 @@ var benchmarks = new Dictionary<string, Func<BenchmarkResult>>(StringComparer.Or
     ["engine"] = EngineFrameBenchmark.Run,
     ["game"] = GameSceneBenchmark.Run,
     ["autoplay"] = AutoplayBenchmark.Run,
+    ["startup"] = StartupBenchmark.Run,
     ["ui"] = () => new BenchmarkResult("interface canvas (headless)", new[] { ("report", UiCanvasBenchmark.Run()) }),
 };
 

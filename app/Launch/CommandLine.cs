@@ -19,10 +19,14 @@ public static class CommandLine
           --dev               development build: the developer panel and cheats exist
           --help, -h          show this text
 
-        Test hook (for the window tests, not for players):
+        Test hooks (for the window tests and benchmarks, not for players):
           --click X,Y@F       press the pointer at logical screen pixel X,Y (origin bottom left)
                               on frame F (the first frame is 1) and release it on the next;
                               may be repeated
+          --hold X,Y@F-T      hold the pointer down at logical pixel X,Y from frame F to frame T
+                              and release it on the frame after; may be repeated
+          --report-first-frame
+                              print "first-menu-frame" at the end of the first frame of the main menu
         """;
 
     /// <exception cref="CommandLineException">An unknown switch, a missing value or a value that does not parse.</exception>
@@ -30,6 +34,7 @@ public static class CommandLine
     {
         var options = new LaunchOptions();
         var clicks = new List<ScriptedClick>();
+        var holds = new List<ScriptedHold>();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -59,12 +64,18 @@ public static class CommandLine
                 case "--click":
                     clicks.Add(Click(Value(args, ref i)));
                     break;
+                case "--hold":
+                    holds.Add(Hold(Value(args, ref i)));
+                    break;
+                case "--report-first-frame":
+                    options = options with { ReportFirstMenuFrame = true };
+                    break;
                 default:
                     throw new CommandLineException($"Unknown switch \"{arg}\".");
             }
         }
 
-        return options with { Clicks = clicks };
+        return options with { Clicks = clicks, Holds = holds };
     }
 
     private static string Value(IReadOnlyList<string> args, ref int i)
@@ -103,5 +114,23 @@ public static class CommandLine
         }
 
         throw new CommandLineException($"--click takes X,Y@FRAME with a frame of at least 1, as in 540,660@10; not \"{value}\".");
+    }
+
+    private static ScriptedHold Hold(string value)
+    {
+        string[] whereAndWhen = value.Split('@');
+        string[] xy = whereAndWhen[0].Split(',');
+        string[] frames = whereAndWhen.Length == 2 ? whereAndWhen[1].Split('-') : Array.Empty<string>();
+        if (xy.Length == 2 && frames.Length == 2
+            && float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
+            && float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)
+            && int.TryParse(frames[0], NumberStyles.None, CultureInfo.InvariantCulture, out int from)
+            && int.TryParse(frames[1], NumberStyles.None, CultureInfo.InvariantCulture, out int to)
+            && from >= 1 && to >= from)
+        {
+            return new ScriptedHold(new Vector2(x, y), from, to);
+        }
+
+        throw new CommandLineException($"--hold takes X,Y@FROM-TO with 1 <= FROM <= TO, as in 930,420@100-160; not \"{value}\".");
     }
 }

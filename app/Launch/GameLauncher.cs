@@ -41,8 +41,8 @@ public static class GameLauncher
     {
         CheckScene(options);
         IPlatform platform = new RaylibPlatform();
-        if (options.Clicks.Count > 0)
-            platform = new ScriptedInputPlatform(platform, options.Clicks);
+        if (options.Clicks.Count > 0 || options.Holds.Count > 0)
+            platform = new ScriptedInputPlatform(platform, options.Clicks, options.Holds);
 
         GameEngine engine;
         try
@@ -57,6 +57,8 @@ public static class GameLauncher
 
         using (engine)
         {
+            if (options.ReportFirstMenuFrame)
+                FirstMenuFrameReport.Attach(engine);
             if (options.FrameLimit is int frames)
                 FrameLimit.Attach(engine, frames, options.ScreenshotPath);
             engine.Run();

@@ -24,6 +24,12 @@ public sealed record LaunchOptions
     /// <summary>Test hook: synthetic pointer clicks fed through the same input path as the mouse.</summary>
     public IReadOnlyList<ScriptedClick> Clicks { get; init; } = Array.Empty<ScriptedClick>();
 
+    /// <summary>Test hook: synthetic pointer presses held over several frames, through the same path as the mouse.</summary>
+    public IReadOnlyList<ScriptedHold> Holds { get; init; } = Array.Empty<ScriptedHold>();
+
+    /// <summary>Test hook: print a marker line at the end of the first frame of the main menu.</summary>
+    public bool ReportFirstMenuFrame { get; init; }
+
     /// <summary>Frames to run before the screenshot when only a path was given.</summary>
     public const int DefaultScreenshotFrames = 60;
 

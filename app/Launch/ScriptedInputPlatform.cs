@@ -1,19 +1,21 @@
 namespace Liftkeeper.App;
 
 /// <summary>
-/// A window whose input is overridden on given frames by scripted clicks, written into the same
+/// A window whose input is overridden on given frames by scripted clicks and holds, written into the same
 /// <see cref="InputState"/> the mouse writes, so the game cannot tell them apart.
 /// </summary>
 public sealed class ScriptedInputPlatform : IPlatform
 {
     private readonly IPlatform inner;
     private readonly IReadOnlyList<ScriptedClick> clicks;
+    private readonly IReadOnlyList<ScriptedHold> holds;
     private int frame;
 
-    public ScriptedInputPlatform(IPlatform inner, IReadOnlyList<ScriptedClick> clicks)
+    public ScriptedInputPlatform(IPlatform inner, IReadOnlyList<ScriptedClick> clicks, IReadOnlyList<ScriptedHold>? holds = null)
     {
         this.inner = inner;
         this.clicks = clicks;
+        this.holds = holds ?? Array.Empty<ScriptedHold>();
     }
 
     public IDrawBackend Draw => inner.Draw;
@@ -30,7 +32,7 @@ public sealed class ScriptedInputPlatform : IPlatform
     {
         frame++;
         inner.PollInput(input);
-        Apply(clicks, frame, input);
+        Apply(clicks, holds, frame, input);
     }
 
     public string GetClipboardText() => inner.GetClipboardText();
@@ -43,6 +45,13 @@ public sealed class ScriptedInputPlatform : IPlatform
 
     /// <summary>Presses on a click's frame and releases, still over the same point, on the frame after.</summary>
     public static void Apply(IReadOnlyList<ScriptedClick> clicks, int frame, InputState input)
+        => Apply(clicks, Array.Empty<ScriptedHold>(), frame, input);
+
+    /// <summary>
+    /// As for clicks alone; a hold keeps the pointer down over its point through its frames and releases it on the
+    /// frame after. A click's press wins over a hold on the same frame, a press over a release.
+    /// </summary>
+    public static void Apply(IReadOnlyList<ScriptedClick> clicks, IReadOnlyList<ScriptedHold> holds, int frame, InputState input)
     {
         foreach (ScriptedClick click in clicks)
         {
@@ -53,11 +62,29 @@ public sealed class ScriptedInputPlatform : IPlatform
             }
         }
 
+        foreach (ScriptedHold hold in holds)
+        {
+            if (hold.FromFrame <= frame && frame <= hold.ToFrame)
+            {
+                input.SetPointer(hold.Position, true);
+                return;
+            }
+        }
+
         foreach (ScriptedClick click in clicks)
         {
             if (click.Frame + 1 == frame)
             {
                 input.SetPointer(click.Position, false);
+                return;
+            }
+        }
+
+        foreach (ScriptedHold hold in holds)
+        {
+            if (hold.ToFrame + 1 == frame)
+            {
+                input.SetPointer(hold.Position, false);
                 return;
             }
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Liftkeeper.Engine;
+using Liftkeeper.Engine.UI;
 
 namespace Liftkeeper.Game;
 
@@ -48,6 +49,11 @@ public sealed class GameScene : SceneBuilder
         GameSceneMenu menu = GameSceneMenu.Build(levels);
         GameSceneGameplay gameplay = GameSceneGameplay.Build();
         GameSceneHotel hotel = GameSceneHotel.Build(camera, gameplay.FloorInfo);
+        // The car's buttons belong to the level: they show and hide with the in-level canvas, beneath its panels.
+        var controls = (RectTransform)hotel.Buttons.Transform.Parent!;
+        controls.SetParent(gameplay.Canvas.Transform, false);
+        controls.Stretch();
+        controls.SetAsFirstSibling();
         GameSceneWinFail winFail = GameSceneWinFail.Build(gameplay.Panel, ambient);
         GameSceneWindows windows = GameSceneWindows.Build(menu.Swipe, buttonSounds);
         states.SceneStateParamsCollection = new[]
@@ -65,7 +71,9 @@ public sealed class GameScene : SceneBuilder
         StartGameControl startGame = new GameObject("Start Game").AddComponent<StartGameControl>();
         startGame.Gameplay = gameplay.Panel;
         startGame.MainMenuSlider = menu.Slider;
-        menu.PlayButton.OnClick.AddListener(() => StartWhenALifeIsLeft(startGame, menu.Lifes));
+        StartLevelPanelControl levelStart = GameSceneLevelStart.Build(windows.Backdrop, menu.Swipe, buttonSounds, startGame, menu.Lifes);
+        interfaceManager.StartLevelPanel = levelStart;
+        menu.PlayButton.OnClick.AddListener(() => OpenLevelStart(levelStart, menu.Swipe));
 
         versionChecker.ReturnMoneyByProgressPanel = windows.Refund;
         versionChecker.MoneyVisual = menu.Money;
@@ -98,11 +106,12 @@ public sealed class GameScene : SceneBuilder
         game.ElevatorControlButtons = hotel.Buttons;
     }
 
-    // The level-start panel will stand between the menu and the start; until then the menu's play button starts
-    // the level itself, and only with a life to spend.
-    private static void StartWhenALifeIsLeft(StartGameControl startGame, LifesCounterControl lifes)
+    // The menu's play button; ignored while the menu is locked (a window open, a level starting).
+    private static void OpenLevelStart(StartLevelPanelControl levelStart, SwipeControl swipe)
     {
-        if (lifes.LifeCount > 0 || lifes.IsInfinityLife)
-            startGame.StartGameButton();
+        if (!swipe.IsActive || levelStart.IsOpened)
+            return;
+        levelStart.SetStatusMainMenu();
+        levelStart.OpenPanel();
     }
 }

@@ -35,10 +35,12 @@ internal sealed class GameSceneGameplay
 
         Image bar = SceneUi.Panel("Top Bar", parent, Top, new Vector2(0f, -100f), new Vector2(1020f, 150f), InterfaceLook.PanelBody,
             InterfaceLook.PanelRadius, InterfaceLook.PanelRimWidth);
-        SceneUi.Label("Guests Left Label", bar.Transform, "Guests", new Vector2(-300f, 0f), new Vector2(300f, 100f), InterfaceLook.BodySize, InterfaceLook.TitleText);
-        Text count = SceneUi.Label("Guests Left", bar.Transform, "0", new Vector2(-100f, 0f), new Vector2(160f, 110f), 72f, InterfaceLook.TitleText, bold: true);
+        SceneUi.Term("Guests Left Label", bar.Transform, "hud_guests", new Vector2(-360f, 0f), new Vector2(240f, 100f), InterfaceLook.BodySize, InterfaceLook.TitleText);
+        Text count = SceneUi.Label("Guests Left", bar.Transform, "0", new Vector2(-190f, 0f), new Vector2(160f, 110f), 72f, InterfaceLook.TitleText, bold: true);
         PeopleCounterPanelControl peopleCounter = count.GameObject.AddComponent<PeopleCounterPanelControl>();
         peopleCounter.CountText = count;
+
+        BuildQuestProgress(bar.Transform);
 
         Button pause = SceneUi.Button("Pause Button", bar.Transform, new Vector2(420f, 0f), new Vector2(120f, 120f), "", InterfaceLook.Secondary);
         SceneUi.Icon("Pause Icon", pause.Transform, SceneUi.Centre, Vector2.Zero, 80f, SceneIcons.Pause());
@@ -50,6 +52,21 @@ internal sealed class GameSceneGameplay
         panel.QuestMessage = questMessage;
         panel.PauseButton = pause;
         return new GameSceneGameplay(canvas.GameObject, panel, peopleCounter, floorInfo);
+    }
+
+    // The main quest's bar between the guests counter and the pause button.
+    private static QuestProgressControl BuildQuestProgress(Transform parent)
+    {
+        Image track = SceneUi.Panel("Quest Progress", parent, SceneUi.Centre, new Vector2(120f, 0f), new Vector2(360f, 76f), InterfaceLook.PanelRim, 38f);
+        Image fill = SceneUi.Panel("Quest Progress Fill", track.Transform, SceneUi.Centre, Vector2.Zero, Vector2.Zero, InterfaceLook.Primary, 38f);
+        fill.RectTransform.Stretch();
+        fill.RectTransform.AnchorMax = new Vector2(0f, 1f);
+        Localize numbers = SceneUi.Term("Quest Progress Numbers", track.Transform, "hud_quest_progress", Vector2.Zero, new Vector2(360f, 76f),
+            InterfaceLook.BodySize, InterfaceLook.TitleText, bold: true);
+        QuestProgressControl progress = track.GameObject.AddComponent<QuestProgressControl>();
+        progress.Fill = fill.RectTransform;
+        progress.Numbers = numbers;
+        return progress;
     }
 
     private static FloorInfoPanelControl BuildFloorInfo(Transform parent)
@@ -83,10 +100,10 @@ internal sealed class GameSceneGameplay
 
         Image card = SceneUi.CreamPanel("Quest Card", shade.Transform, new Vector2(0f, 80f), new Vector2(860f, 620f));
         SceneUi.Panel("Quest Title Bar", card.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(860f, 140f), InterfaceLook.Secondary, InterfaceLook.PanelRadius);
-        SceneUi.Label("Quest Title", card.Transform, "Your task", new Vector2(0f, 240f), new Vector2(800f, 120f), InterfaceLook.TitleSize, Color.White, bold: true);
+        SceneUi.Term("Quest Title", card.Transform, "quest_message_title", new Vector2(0f, 240f), new Vector2(800f, 120f), InterfaceLook.TitleSize, Color.White, bold: true);
         Text main = SceneUi.Label("Main Quest", card.Transform, "", new Vector2(0f, 60f), new Vector2(780f, 120f), 60f, InterfaceLook.TitleText, bold: true);
         Text sub = SceneUi.Label("Sub Quests", card.Transform, "", new Vector2(0f, -90f), new Vector2(780f, 140f), InterfaceLook.BodySize, InterfaceLook.TitleText);
-        SceneUi.Label("Tap Hint", card.Transform, "Tap to start", new Vector2(0f, -240f), new Vector2(780f, 80f), 32f, InterfaceLook.TitleText.WithAlpha(0.7f));
+        SceneUi.Term("Tap Hint", card.Transform, "quest_message_tap", new Vector2(0f, -240f), new Vector2(780f, 80f), 32f, InterfaceLook.TitleText.WithAlpha(0.7f));
 
         StartLevelQuestMessageControl message = shade.GameObject.AddComponent<StartLevelQuestMessageControl>();
         message.MainQuestText = main;

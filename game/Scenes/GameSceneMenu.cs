@@ -60,7 +60,7 @@ internal sealed class GameSceneMenu
         SceneUi.Label("Title", screen.Transform, "Liftkeeper", new Vector2(0f, 640f), new Vector2(900f, 140f), 96f, Color.White, bold: true)
             .GameObject.AddComponent<Outline>();
         RoomControl room = BuildRoom(screen.Transform, levels);
-        Button play = SceneUi.Button("Play Button", screen.Transform, new Vector2(0f, -620f), new Vector2(560f, 170f), "Play", InterfaceLook.Primary);
+        Button play = SceneUi.Button("Play Button", screen.Transform, new Vector2(0f, -620f), new Vector2(560f, 170f), "menu_play", InterfaceLook.Primary, labelIsTerm: true);
 
         MainMenuPanelSliderControl slider = canvas.GameObject.AddComponent<MainMenuPanelSliderControl>();
         SwipeControl swipe = canvas.GameObject.AddComponent<SwipeControl>();

@@ -7,11 +7,14 @@ namespace Liftkeeper.Game;
 /// <summary>The pop-up windows the level flow opens: the new-hotel popup and the refund after a progress reset.</summary>
 internal sealed class GameSceneWindows
 {
-    private GameSceneWindows(PopupInfoControl newHotel, ReturnMoneyBySkinsPanelControl refund)
+    private GameSceneWindows(BlackFadeOutController backdrop, PopupInfoControl newHotel, ReturnMoneyBySkinsPanelControl refund)
     {
+        Backdrop = backdrop;
         NewHotel = newHotel;
         Refund = refund;
     }
+
+    public BlackFadeOutController Backdrop { get; }
 
     public PopupInfoControl NewHotel { get; }
 
@@ -40,6 +43,6 @@ internal sealed class GameSceneWindows
         refund.CoinsText = SceneUi.Label("Coins", refundPanel, "0", new Vector2(90f, -10f), new Vector2(260f, 140f), 84f, InterfaceLook.TitleText, bold: true);
         refund.SwipeControl = swipe;
         refund.UiButtonSounds = sounds;
-        return new GameSceneWindows(newHotel, refund);
+        return new GameSceneWindows(backdrop, newHotel, refund);
     }
 }

@@ -35,8 +35,19 @@ internal static class SceneUi
         return text;
     }
 
+    /// <summary>A fixed text shown in the current language: <paramref name="term"/>, formatted with any arguments.</summary>
+    public static Localize Term(string name, Transform parent, string term, Vector2 position, Vector2 size, float fontSize, Color colour, bool bold = false)
+    {
+        Text text = Label(name, parent, "", position, size, fontSize, colour, bold);
+        text.RaycastTarget = false;
+        Localize localize = text.GameObject.AddComponent<Localize>();
+        localize.Target = new UiTextTarget(text);
+        localize.Term = term;
+        return localize;
+    }
+
     /// <summary>A rounded button with a darker lower edge and a white bold label.</summary>
-    public static Button Button(string name, Transform parent, Vector2 position, Vector2 size, string label, Color colour)
+    public static Button Button(string name, Transform parent, Vector2 position, Vector2 size, string label, Color colour, bool labelIsTerm = false)
     {
         Image face = UiObject.Create<Image>(name, parent);
         face.RectTransform.Place(Centre, Centre, position, size);
@@ -44,6 +55,12 @@ internal static class SceneUi
         face.Color = colour;
         Button button = face.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
+        if (labelIsTerm)
+        {
+            Term(name + " label", face.Transform, label, Vector2.Zero, size, InterfaceLook.ButtonTextSize, Color.White, bold: true);
+            return button;
+        }
+
         Text text = Label(name + " label", face.Transform, label, Vector2.Zero, size, InterfaceLook.ButtonTextSize, Color.White, bold: true);
         text.RaycastTarget = false;
         return button;

@@ -15,6 +15,14 @@ public sealed class CommandLineTests
             "--click 540,740@5 --click 1.5,2@9",
             new LaunchOptions { Clicks = new[] { new ScriptedClick(new Vector2(540, 740), 5), new ScriptedClick(new Vector2(1.5f, 2f), 9) } }
         },
+        {
+            "--hold 930,420@100-160 --hold 1,2@7-7 --report-first-frame",
+            new LaunchOptions
+            {
+                Holds = new[] { new ScriptedHold(new Vector2(930, 420), 100, 160), new ScriptedHold(new Vector2(1, 2), 7, 7) },
+                ReportFirstMenuFrame = true,
+            }
+        },
     };
 
     [Theory]
@@ -23,8 +31,10 @@ public sealed class CommandLineTests
     {
         LaunchOptions actual = CommandLine.Parse(Split(line));
 
-        Assert.Equal(expected with { Clicks = Array.Empty<ScriptedClick>() }, actual with { Clicks = Array.Empty<ScriptedClick>() });
+        Assert.Equal(expected with { Clicks = Array.Empty<ScriptedClick>(), Holds = Array.Empty<ScriptedHold>() },
+            actual with { Clicks = Array.Empty<ScriptedClick>(), Holds = Array.Empty<ScriptedHold>() });
         Assert.Equal(expected.Clicks, actual.Clicks);
+        Assert.Equal(expected.Holds, actual.Holds);
     }
 
     [Theory]
@@ -45,6 +55,10 @@ public sealed class CommandLineTests
     [InlineData("--click 10,20", "X,Y@FRAME")]
     [InlineData("--click 10,20@0", "X,Y@FRAME")]
     [InlineData("--click ten,20@3", "X,Y@FRAME")]
+    [InlineData("--hold 10,20@5", "X,Y@FROM-TO")]
+    [InlineData("--hold 10,20@0-4", "X,Y@FROM-TO")]
+    [InlineData("--hold 10,20@9-4", "X,Y@FROM-TO")]
+    [InlineData("--hold 10,20@-3-4", "X,Y@FROM-TO")]
     public void Bad_switches_are_refused_with_a_reason(string line, string expectedReason)
     {
         var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(Split(line)));

@@ -6,13 +6,17 @@ namespace Liftkeeper.Game;
 
 /// <summary>
 /// The victory: it saves the next level, fills the piggy bank from the piggy level on, and a moment later shows the
-/// piggy panel or the result with the likes earned; collecting returns to the menu.
+/// piggy panel or the result with the likes earned. Collecting goes straight on to the next level after the first
+/// few levels, so a new player keeps playing, and back to the menu after the others.
 /// </summary>
 public sealed class WinPanelControl : Behaviour
 {
     public const float ShowDelay = 2f;
 
-    public const float TransitionHold = 0.1f;
+    public const float TransitionHold = 0.4f;
+
+    /// <summary>The last won level after which collecting starts the next level instead of showing the menu.</summary>
+    public const int LastLevelGoingStraightOn = 3;
 
     private readonly SaveAndLoadSystem saveAndLoad = new();
     private Tween? showCall;
@@ -66,7 +70,11 @@ public sealed class WinPanelControl : Behaviour
         }
     }
 
-    /// <summary>Collects the level's likes and goes back to the menu.</summary>
+    /// <summary>Whether collecting after the win of <paramref name="wonLevelNumber"/> starts the next level at once.</summary>
+    public static bool GoesStraightOn(int wonLevelNumber)
+        => wonLevelNumber >= LevelsController.FIRST_LEVEL_INDEX && wonLevelNumber <= LastLevelGoingStraightOn;
+
+    /// <summary>Collects the level's likes and goes on to the next level or back to the menu.</summary>
     public void CollectButtonClick()
     {
         Hide();
@@ -74,10 +82,18 @@ public sealed class WinPanelControl : Behaviour
         if (game is null)
             return;
         game.UpdatePlayerFingersAndSaveParameters(1);
+        Action leave = game.AssignOnStart;
+        if (GoesStraightOn(WonLevelNumber) && game.LevelsController is { } levels)
+        {
+            saveAndLoad.SaveLevel(WonLevelNumber + 1);
+            levels.LoadLevelAndSaveCurrentLevelIndex(out _);
+            leave = game.RestartCurrentLevel;
+        }
+
         if (TransitionManager.Instance is { } transition)
-            transition.PlayTransition(game.AssignOnStart, TransitionHold);
+            transition.PlayTransition(leave, TransitionHold);
         else
-            game.AssignOnStart();
+            leave();
     }
 
     public void Hide()
@@ -111,8 +127,6 @@ public sealed class WinPanelControl : Behaviour
     {
         if (QuestResultText is null)
             return;
-        QuestResultText.Content = level is null
-            ? ""
-            : string.Join("\n", level.MainQuests.Take(1).Select(QuestLines.Describe).Concat(level.SubQuests.Select(QuestLines.Describe)));
+        QuestResultText.Content = level is null ? "" : QuestLines.DescribeAll(level);
     }
 }

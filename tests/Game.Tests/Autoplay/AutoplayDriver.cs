@@ -54,6 +54,12 @@ public sealed class AutoplayDriver
     {
         StartGameControl start = GameObject.FindObjectsOfType<StartGameControl>().Single();
         start.StartGameButton();
+        EnterLevelBehindItsQuestMessage(timeoutSeconds);
+    }
+
+    /// <summary>Waits for the level's quest message (after a start or a win that goes straight on), taps it and waits for the cover to open.</summary>
+    public void EnterLevelBehindItsQuestMessage(float timeoutSeconds = 10f)
+    {
         int frames = (int)(timeoutSeconds * 60f);
         if (!engine.StepUntil(() => game.LevelProgress.IsLevelPlay && QuestMessageShown(), frames))
             throw new InvalidOperationException("The level did not reach its quest message.");

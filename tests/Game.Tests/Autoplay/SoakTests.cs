@@ -24,9 +24,13 @@ public sealed class SoakTests : LevelFlowTest
         var heap = new List<long>(LevelCount);
         var results = new List<AutoplayResult>(LevelCount);
 
+        bool wentStraightOn = false;
         for (int level = 0; level < LevelCount; level++)
         {
-            driver.StartLevelFromMenu();
+            if (wentStraightOn)
+                driver.EnterLevelBehindItsQuestMessage();
+            else
+                driver.StartLevelFromMenu();
             AutoplayResult result = PlayWithRandomInput(game, driver, random);
             for (int attempt = 1; !result.Won && attempt < MaxAttemptsPerLevel; attempt++)
             {
@@ -36,7 +40,7 @@ public sealed class SoakTests : LevelFlowTest
 
             Assert.True(result.Won, result.ToString());
             results.Add(result);
-            CollectTheWinAndReturnToTheMenu(game);
+            wentStraightOn = CollectTheWin(game);
             Assert.True(!Errors.Any(), $"After {results.Count} levels: " + string.Join("; ", Errors));
             heap.Add(GC.GetTotalMemory(true));
         }
@@ -90,15 +94,20 @@ public sealed class SoakTests : LevelFlowTest
         driver.TapQuestMessage();
     }
 
-    private void CollectTheWinAndReturnToTheMenu(GameControl game)
+    // After the first levels the win goes straight on into the next level; later ones return to the menu.
+    private bool CollectTheWin(GameControl game)
     {
         WinPanelControl win = game.EndGameControl!.WinPanelControl!;
         Assert.True(Engine.StepUntil(() => win.ResultPanel!.ActiveSelf || win.PiggyPanel is { ActiveSelf: true }, 5 * 60), "No win panel.");
         if (win.PiggyPanel is { ActiveSelf: true })
             win.PiggyContinueButton!.OnClick.Invoke();
         Assert.True(win.ResultPanel!.ActiveSelf, "No result after the piggy panel.");
+        bool straightOn = WinPanelControl.GoesStraightOn(win.WonLevelNumber);
         win.CollectButtonClick();
+        if (straightOn)
+            return true;
         Assert.True(Engine.StepUntil(() => TransitionManager.Instance is not { IsPlaying: true } && !game.LevelProgress.IsLevelPlay, 10 * 60),
             "The menu did not come back.");
+        return false;
     }
 }

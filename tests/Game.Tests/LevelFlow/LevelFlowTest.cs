@@ -8,6 +8,7 @@ public abstract class LevelFlowTest : GameTest
     protected LevelFlowTest()
     {
         AssetPaths.Root = RepositoryAssets();
+        LocalizationManager.Initialize(TermTable.LoadCsv(Path.Combine(AssetPaths.Root, "localization", "terms.csv")));
         Engine.Scenes.SetBuildList(new SplashScene(), new GameScene());
     }
 
@@ -38,6 +39,7 @@ public abstract class LevelFlowTest : GameTest
     {
         GameControl.ForgetCurrent();
         GameControl.ClearClassEvents();
+        LocalizationManager.Reset();
         base.Dispose();
     }
 }

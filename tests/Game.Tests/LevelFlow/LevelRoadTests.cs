@@ -68,7 +68,7 @@ public sealed class LevelRoadTests : LevelFlowTest
     }
 
     [Fact]
-    public void A_won_level_saves_the_next_one_shows_its_result_and_collecting_returns_to_the_menu_with_that_level()
+    public void A_won_level_saves_the_next_one_and_shows_its_result()
     {
         GameControl game = LoadGameScene();
         StartAndTap(game);
@@ -78,14 +78,38 @@ public sealed class LevelRoadTests : LevelFlowTest
         game.EndGameControl.OnGameWin(GameControl.WIN_ADDED_PIGGY_MONEY);
         Assert.Equal(2, new SaveAndLoadSystem().LoadLevel());
         Engine.Advance(2.1f);
+
         Assert.True(win.ResultPanel!.ActiveSelf);
         Assert.False(game.LevelProgress.IsLevelPlay);
+    }
+
+    // The first levels lead straight into the next one, with its quest message; later ones return to the menu.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void Collecting_a_win_goes_on_to_the_next_level_after_the_first_three_else_to_the_menu(int wonLevel, bool straightOn)
+    {
+        new SaveAndLoadSystem().SaveLevel(wonLevel);
+        GameControl game = LoadGameScene();
+        Assert.Equal(wonLevel, game.LevelsController!.CurrentLevelNumber);
+        StartAndTap(game);
+        game.LevelProgress.IsLevelEnd = true;
+        WinPanelControl win = game.EndGameControl!.WinPanelControl!;
+        game.EndGameControl.OnGameWin(GameControl.WIN_ADDED_PIGGY_MONEY);
+        Engine.Advance(2.1f);
 
         win.CollectButtonClick();
-        Engine.Advance(2.5f);
+        Engine.Advance(3f);
 
-        Assert.False(win.ResultPanel.ActiveSelf);
-        Assert.Equal(2, game.LevelsController!.CurrentLevelNumber);
+        var gameplay = (GameplayPanelControl)game.InterfaceManager!.GameplayPanel!;
+        Assert.False(win.ResultPanel!.ActiveSelf);
+        Assert.Equal(wonLevel + 1, game.LevelsController.CurrentLevelNumber);
+        Assert.Equal(wonLevel + 1, new SaveAndLoadSystem().LoadLevel());
         Assert.True(game.LevelProgress.IsLevelPaused);
+        Assert.Equal(straightOn, game.LevelProgress.IsLevelPlay);
+        Assert.Equal(straightOn, gameplay.QuestMessage!.GameObject.ActiveInHierarchy);
+        Assert.Equal(straightOn ? SceneStateHandler.SceneState.Game : SceneStateHandler.SceneState.Menu, SceneStateHandler.Instance!.CurrentSceneState);
+        Assert.True(!Errors.Any(), string.Join("; ", Errors));
     }
 }

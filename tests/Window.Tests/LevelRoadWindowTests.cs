@@ -1,0 +1,130 @@
+using System.Globalization;
+using System.Numerics;
+using Liftkeeper.Game;
+
+namespace Liftkeeper.Window.Tests;
+
+/// <summary>
+/// The road into level 1 as a player takes it, by synthetic input in the real window: the menu's play, the level-start
+/// window's play, a tap on the quest message, then the car's Up button held for a second.
+/// </summary>
+public sealed class LevelRoadWindowTests
+{
+    // Logical pixels, origin bottom left, on the 1080×1920 screen.
+    private static readonly Vector2 MenuPlay = new(540f, 340f);
+    private static readonly Vector2 MenuPlayLeftPart = new(340f, 340f);
+    private static readonly Vector2 LevelStartPlay = new(540f, 730f);
+    private static readonly Vector2 QuestMessage = new(540f, 960f);
+    private static readonly Vector2 QuestCardMargin = new(150f, 1000f);
+    private static readonly Vector2 TopBarBody = new(455f, 1790f);
+    private static readonly Vector2 UpButton = new(930f, 420f);
+
+    // Frames at 60 per second: each step waits well past the motion before it.
+    private const int MenuPlayFrame = 60;
+    private const int LevelStartPlayFrame = 120;
+    private const int QuestShownFrame = 390;
+    private const int QuestTapFrame = 400;
+    private const int HoldFrom = 420;
+    private const int HoldTo = 480;
+    private const int PlayShotFrame = 520;
+
+    [SkippableFact]
+    public void Clicking_through_the_menu_and_the_level_start_window_opens_level_1_and_holding_up_moves_the_car()
+    {
+        Display.Require();
+        using var temp = new TempDirectory();
+        string[] road = { "--click", Point(MenuPlay, MenuPlayFrame), "--click", Point(LevelStartPlay, LevelStartPlayFrame) };
+        string[] tap = { "--click", Point(QuestMessage, QuestTapFrame) };
+        string[] hold = { "--hold", Hold(UpButton, HoldFrom, HoldTo) };
+
+        Task<(AppProcess.Result Run, PngImage? Shot)>[] runs =
+        {
+            Shoot(temp, "menu", 30),
+            Shoot(temp, "quest", QuestShownFrame, road),
+            Shoot(temp, "still", PlayShotFrame, road, tap),
+            Shoot(temp, "up", PlayShotFrame, road, tap, hold),
+        };
+        Task.WaitAll(runs);
+        PngImage[] shots = runs.Select(r =>
+        {
+            (AppProcess.Result run, PngImage? shot) = r.Result;
+            Assert.True(run.ExitCode == 0 && shot is not null, $"exit {run.ExitCode}: {run.Errors}");
+            Assert.DoesNotContain("[error]", run.Errors);
+            return shot;
+        }).ToArray();
+
+        PngImage menu = shots[0], quest = shots[1], still = shots[2], up = shots[3];
+        foreach ((string name, PngImage shot) in new[] { ("menu", menu), ("quest", quest), ("still", still), ("up", up) })
+            Assert.True(shot.CountDistinctColours() > 50, $"The {name} screenshot is nearly blank.");
+
+        AssertPixel(InterfaceLook.Primary, menu, MenuPlayLeftPart, "the menu's play button");
+        AssertPixel(InterfaceLook.PanelBody, quest, QuestCardMargin, "the quest card");
+        Assert.False(Near(InterfaceLook.PanelBody, still, QuestCardMargin), "The quest card is still shown after the tap.");
+        AssertPixel(InterfaceLook.PanelBody, still, TopBarBody, "the in-level top bar");
+
+        // The camera follows the car, so a car that went up shifts the whole shaft on the screen.
+        double moved = ShareOfDifferentPixels(still, up, new Vector2(120f, 400f), new Vector2(580f, 1700f));
+        Assert.True(moved > 0.2, $"Only {moved:P0} of the shaft changed while Up was held; the car did not move.");
+    }
+
+    private static Task<(AppProcess.Result Run, PngImage? Shot)> Shoot(TempDirectory temp, string name, int frames, params string[][] input)
+        => Task.Run(() =>
+        {
+            string shot = temp.File(name + ".png");
+            var args = new List<string> { "--seed", "7", "--screenshot", shot, "--frames", frames.ToString(CultureInfo.InvariantCulture), "--data-dir", temp.File(name + "-data") };
+            foreach (string[] part in input)
+                args.AddRange(part);
+            AppProcess.Result run = AppProcess.Run(args.ToArray());
+            return (run, run.ExitCode == 0 ? PngImage.Load(shot) : null);
+        });
+
+    private static string Point(Vector2 at, int frame)
+        => string.Create(CultureInfo.InvariantCulture, $"{at.X},{at.Y}@{frame}");
+
+    private static string Hold(Vector2 at, int from, int to)
+        => string.Create(CultureInfo.InvariantCulture, $"{at.X},{at.Y}@{from}-{to}");
+
+    private static double ShareOfDifferentPixels(PngImage a, PngImage b, Vector2 lowerLeft, Vector2 upperRight)
+    {
+        int sampled = 0, different = 0;
+        for (float y = lowerLeft.Y; y < upperRight.Y; y += 10f)
+        {
+            for (float x = lowerLeft.X; x < upperRight.X; x += 10f)
+            {
+                (int px, int py) = DrawPoint(new Vector2(x, y));
+                sampled++;
+                if (Distance(a[px, py], b[px, py]) > 24)
+                    different++;
+            }
+        }
+
+        return different / (double)sampled;
+    }
+
+    private static void AssertPixel(Color expected, PngImage image, Vector2 at, string what)
+    {
+        (int x, int y) = DrawPoint(at);
+        Assert.True(Near(expected, image, at), $"Pixel ({x}, {y}) of {what}: expected #{ToRgba(expected):X8}, found #{image[x, y]:X8}.");
+    }
+
+    private static bool Near(Color expected, PngImage image, Vector2 at)
+    {
+        (int x, int y) = DrawPoint(at);
+        return Distance(image[x, y], ToRgba(expected)) <= 12;
+    }
+
+    private static (int X, int Y) DrawPoint(Vector2 logical)
+    {
+        Vector2 draw = Screen.ToDrawSpace(logical);
+        return ((int)draw.X, (int)draw.Y);
+    }
+
+    private static int Distance(uint a, uint b)
+        => Enumerable.Range(1, 3).Sum(i => Math.Abs((int)((a >> (8 * i)) & 0xFF) - (int)((b >> (8 * i)) & 0xFF)));
+
+    private static uint ToRgba(Color c)
+    {
+        static uint Q(float v) => (uint)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
+        return (Q(c.R) << 24) | (Q(c.G) << 16) | (Q(c.B) << 8) | Q(c.A);
+    }
+}
