@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Liftkeeper.App;
 
 namespace Liftkeeper.Window.Tests;
 
@@ -21,12 +22,46 @@ public static class AppProcess
         return result;
     }
 
+    /// <summary>
+    /// Starts the game with <c>--report-first-frame</c> added and returns it running once its main menu shows,
+    /// retrying a start the display refused like <see cref="Run"/> does.
+    /// </summary>
+    public static RunningApp StartToMenu(params string[] args)
+    {
+        string[] reporting = [.. args, "--report-first-frame"];
+        for (int attempt = 1; ; attempt++)
+        {
+            RunningApp app = new(Start(reporting));
+            if (app.WaitForOutput(FirstMenuFrameReport.Marker, Timeout))
+                return app;
+            app.Dispose();
+            if (attempt >= StartAttempts || !DisplayRefused(app.Output + app.Errors))
+                Assert.Fail($"The game did not reach its main menu: {app.Errors}");
+        }
+    }
+
     // Raylib writes its own messages to standard output.
     private static bool DisplayRefused(Result result)
-        => result.ExitCode != 0
-           && (result.Output + result.Errors).Contains("GLFW: Failed to initialize GLFW", StringComparison.Ordinal);
+        => result.ExitCode != 0 && DisplayRefused(result.Output + result.Errors);
+
+    private static bool DisplayRefused(string printed)
+        => printed.Contains("GLFW: Failed to initialize GLFW", StringComparison.Ordinal);
 
     private static Result RunOnce(string[] args)
+    {
+        using Process process = Start(args);
+        Task<string> output = process.StandardOutput.ReadToEndAsync();
+        Task<string> errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"The game did not exit within {Timeout.TotalSeconds} s.");
+        }
+
+        return new Result(process.ExitCode, output.Result, errors.Result);
+    }
+
+    private static Process Start(string[] args)
     {
         string app = Path.Combine(AppContext.BaseDirectory, "Liftkeeper.dll");
         Assert.True(File.Exists(app), $"The game is not built next to the tests: {app}");
@@ -42,15 +77,6 @@ public static class AppProcess
         foreach (string arg in args)
             start.ArgumentList.Add(arg);
 
-        using Process process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start.");
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Task<string> errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"The game did not exit within {Timeout.TotalSeconds} s.");
-        }
-
-        return new Result(process.ExitCode, output.Result, errors.Result);
+        return Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start.");
     }
 }
