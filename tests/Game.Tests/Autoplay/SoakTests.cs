@@ -9,6 +9,11 @@ namespace Liftkeeper.Game.Tests.Autoplay;
 /// </summary>
 public sealed class SoakTests : LevelFlowTest
 {
+    public SoakTests()
+        : base(recordDrawing: false)
+    {
+    }
+
     // About a second of wall time per level; this many keeps the run under three minutes.
     private const int LevelCount = 100;
     private const int Window = 20;
