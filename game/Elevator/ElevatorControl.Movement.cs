@@ -10,6 +10,7 @@ public partial class ElevatorControl
     private const float BoardingCallDelay = 0.2f;
 
     private Tween? boardingCall;
+    private Action? boardingCallback;
 
     /// <summary>One physics step of the car.</summary>
     public void PhysicsStep(float dt)
@@ -267,11 +268,14 @@ public partial class ElevatorControl
         SetIconAt(currentFloor);
         OnElevatorStopped?.Invoke();
         boardingCall?.Kill();
-        boardingCall = Tween.DelayedCall(BoardingCallDelay, () =>
-        {
-            if (EngineObject.Alive(this))
-                SetClientsStatusGoOutWaitPlace();
-        });
+        // One delegate for the car's life: a landing makes no new closure.
+        boardingCall = Tween.DelayedCall(BoardingCallDelay, boardingCallback ??= CallWaitingGuestsAboard);
+    }
+
+    private void CallWaitingGuestsAboard()
+    {
+        if (EngineObject.Alive(this))
+            SetClientsStatusGoOutWaitPlace();
     }
 
     // The car icon on the floor info panel.

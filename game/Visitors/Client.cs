@@ -757,5 +757,13 @@ public abstract class Client : Visitor
         return new Vector3(screen.X, screen.Y, 0f);
     }
 
-    private static string FloorText(int floor) => (floor + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    // Floor numbers are few; each is written once and the bubble reuses it.
+    private static readonly string[] FloorTexts = new string[64];
+
+    private static string FloorText(int floor)
+    {
+        if ((uint)floor >= (uint)FloorTexts.Length)
+            return (floor + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return FloorTexts[floor] ??= (floor + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 }

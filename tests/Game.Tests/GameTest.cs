@@ -5,11 +5,13 @@ namespace Liftkeeper.Game.Tests;
 /// <summary>A headless engine with an empty in-memory saved game per test, and the log captured instead of printed.</summary>
 public abstract class GameTest : IDisposable
 {
-    protected GameTest()
+    /// <param name="recordDrawing">Off for long runs that never look at what was drawn: the backend then only counts.</param>
+    protected GameTest(bool recordDrawing = true)
     {
         Log.WriteToConsole = false;
         Log.MessageLogged += OnLog;
-        Engine = new GameEngine(new EngineOptions { Seed = 1, Version = "1.0.0" });
+        IDrawBackend? draw = recordDrawing ? null : new RecordingDrawBackend { Enabled = false };
+        Engine = new GameEngine(new EngineOptions { Seed = 1, Version = "1.0.0", DrawBackend = draw });
     }
 
     protected GameEngine Engine { get; }

@@ -5,6 +5,11 @@ namespace Liftkeeper.Game.Tests.Autoplay;
 /// <summary>Every shipped level of the first hotel, played headless from the menu by the autoplay driver, is won.</summary>
 public sealed class EveryLevelTests : LevelFlowTest
 {
+    public EveryLevelTests()
+        : base(recordDrawing: false)
+    {
+    }
+
     public static TheoryData<int> FirstHotelLevels()
     {
         var data = new TheoryData<int>();

@@ -9,8 +9,13 @@ namespace Liftkeeper.Game.Tests.Autoplay;
 /// </summary>
 public sealed class SoakTests : LevelFlowTest
 {
-    // About a second of wall time per level; this many keeps the run under three minutes.
-    private const int LevelCount = 100;
+    public SoakTests()
+        : base(recordDrawing: false)
+    {
+    }
+
+    // About a third of a second of wall time per level without recording the drawing; this many stays near a minute.
+    private const int LevelCount = 200;
     private const int Window = 20;
     private const int MaxAttemptsPerLevel = 5;
 
