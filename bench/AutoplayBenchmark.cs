@@ -21,17 +21,21 @@ public static class AutoplayBenchmark
         int levelCount = Directory.GetFiles(Path.Combine(AssetPaths.Root, "levels", "Poor"), "level-*.json").Length;
         var figures = new List<(string, string)>();
 
-        double levelSeconds = 0, wallSeconds = 0;
-        for (int level = 1; level <= levelCount; level++)
+        foreach (bool drawing in new[] { true, false })
         {
-            (AutoplayResult result, double wall) = PlayWholeLevel(level);
-            if (!result.Won)
-                figures.Add(($"level {level}", result.ToString()));
-            levelSeconds += result.LevelSeconds;
-            wallSeconds += wall;
-        }
+            double levelSeconds = 0, wallSeconds = 0;
+            for (int level = 1; level <= levelCount; level++)
+            {
+                (AutoplayResult result, double wall) = PlayWholeLevel(level, drawing);
+                if (!result.Won)
+                    figures.Add(($"level {level}", result.ToString()));
+                levelSeconds += result.LevelSeconds;
+                wallSeconds += wall;
+            }
 
-        figures.Add(($"levels 1-{levelCount} at full speed", $"{levelSeconds / wallSeconds:F0} level s per wall s ({levelSeconds:F0} s in {wallSeconds:F2} s)"));
+            string how = drawing ? "drawn" : "simulated only";
+            figures.Add(($"levels 1-{levelCount} at full speed, {how}", $"{levelSeconds / wallSeconds:F0} level s per wall s ({levelSeconds:F0} s in {wallSeconds:F2} s)"));
+        }
 
         (double us, double bytes, int frames) = SteadyPlay(levelCount);
         figures.Add(($"level {levelCount} steady play: time", $"{us:F1} µs/frame over {frames} frames"));
@@ -39,9 +43,9 @@ public static class AutoplayBenchmark
         return new BenchmarkResult("autoplay (headless)", figures);
     }
 
-    private static (AutoplayResult Result, double WallSeconds) PlayWholeLevel(int level)
+    private static (AutoplayResult Result, double WallSeconds) PlayWholeLevel(int level, bool drawing)
     {
-        using GameEngine engine = NewEngine();
+        using GameEngine engine = NewEngine(drawing);
         AutoplayDriver driver = StartLevel(engine, level);
         var watch = Stopwatch.StartNew();
         AutoplayResult result = driver.PlayLevel();
@@ -51,7 +55,7 @@ public static class AutoplayBenchmark
 
     private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) SteadyPlay(int level)
     {
-        using GameEngine engine = NewEngine();
+        using GameEngine engine = NewEngine(drawing: true);
         AutoplayDriver driver = StartLevel(engine, level);
         for (int i = 0; i < SteadyWarmupFrames && driver.Result is null; i++)
             driver.PlayFrame();
@@ -67,9 +71,9 @@ public static class AutoplayBenchmark
         return (watch.Elapsed.TotalMilliseconds * 1000.0 / frames, allocated / (double)frames, frames);
     }
 
-    private static GameEngine NewEngine()
+    private static GameEngine NewEngine(bool drawing)
     {
-        var engine = new GameEngine(new EngineOptions { Seed = 1, DrawBackend = new RecordingDrawBackend { Enabled = false } });
+        var engine = new GameEngine(new EngineOptions { Seed = 1, DrawBackend = new RecordingDrawBackend { Enabled = false }, SkipDrawing = !drawing });
         engine.Scenes.SetBuildList(new SplashScene(), new GameScene());
         return engine;
     }

@@ -14,6 +14,9 @@ public sealed class EngineOptions
 
     public int? Seed { get; init; }
 
+    /// <summary>Run frames without drawing them: for headless simulation where nothing looks at the picture.</summary>
+    public bool SkipDrawing { get; init; }
+
     /// <summary>A development build: the developer panel and cheats exist.</summary>
     public bool DevelopmentBuild { get; init; }
 

@@ -139,7 +139,8 @@ public sealed class GameEngine : IDisposable
         if (Store.IsDirty)
             SaveStore();
 
-        DrawFrame();
+        if (!Options.SkipDrawing)
+            DrawFrame();
         FrameEnded?.Invoke();
     }
 

@@ -119,4 +119,19 @@ public class RenderingTests : EngineTest
         r.Color = color;
         return r;
     }
+
+    [Fact]
+    public void An_engine_that_skips_drawing_runs_its_frames_without_touching_the_backend()
+    {
+        var backend = new RecordingDrawBackend();
+        using var engine = new GameEngine(new EngineOptions { DrawBackend = backend, SkipDrawing = true });
+        var counter = new GameObject("counter").AddComponent<Core.Recorder>();
+        new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        new GameObject("box").AddComponent<SpriteRenderer>();
+
+        engine.Step(3);
+
+        Assert.Equal(3, counter.Updates);
+        Assert.Equal(0, backend.FrameCount);
+    }
 }
