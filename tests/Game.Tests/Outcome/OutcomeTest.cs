@@ -146,35 +146,11 @@ public abstract class OutcomeTest : GameTest
         foreach ((Level level, Enums.HotelClass hotel) in Levels.Select((l, i) => (l, i == 0 ? Enums.HotelClass.Poor : i == 6 ? Enums.HotelClass.Space : Enums.HotelClass.Rich)))
             level.BuildingClass = hotel;
 
-        var questObject = new GameObject("Quests");
-        QuestControllerManager manager = questObject.AddComponent<QuestControllerManager>();
-        QuestManager = manager;
-        manager.MainQuestBehaviors = new MainQuestBehavior[]
-        {
-            Named(questObject.AddComponent<CheckAngryClientsQuestBehavior>(), "fail_angry"),
-            Named(questObject.AddComponent<CheckClientsCountQuestBehavior>(), "fail_clients"),
-            Named(questObject.AddComponent<CheckLikesQuestBehavior>(), "fail_likes"),
-            Named(questObject.AddComponent<CheckTipsQuestBehavior>(), "fail_tips"),
-        };
-        manager.SubQuestBehaviors = new SubQuestBehavior[]
-        {
-            Named(questObject.AddComponent<LostClientSubQuestBehavior>(), "fail_lost_client"),
-            Named(questObject.AddComponent<TimeIsOverSubQuestBehavior>(), "fail_time"),
-        };
-        Quests = questObject.AddComponent<QuestController>();
-        Quests.QuestControllerManager = manager;
-
-        var boosterObject = new GameObject("Boosters");
-        Boosters = boosterObject.AddComponent<BoosterControl>();
-        Boosters.BoosterBehaviors = new BoosterBehavior[]
-        {
-            boosterObject.AddComponent<AddedTimerBoosterBehavior>(),
-            boosterObject.AddComponent<AdditionalElevatorPlaceBoosterBehavior>(),
-            boosterObject.AddComponent<HappyClientsBoosterBehavior>(),
-            boosterObject.AddComponent<ElevatorSpeedUpBoosterBehavior>(),
-            boosterObject.AddComponent<ExtraPatienceBoosterBehavior>(),
-            boosterObject.AddComponent<VisitorSpeedBoosterBehavior>(),
-        };
+        // The game scene's own quest behaviours and boosters, with recording stand-ins for the scene they act on.
+        GameSceneRules.Build(Game);
+        Quests = Game.QuestController!;
+        QuestManager = Quests.QuestControllerManager!;
+        Boosters = Game.BoosterControl!;
         Boosters.Scene = BoosterScene;
 
         var panels = new GameObject("Panels");
@@ -185,25 +161,8 @@ public abstract class OutcomeTest : GameTest
         Lifes = new GameObject("Lifes").AddComponent<LifesCounterControl>();
 
         Game.LevelsController = levels;
-        Game.QuestController = Quests;
-        Game.BoosterControl = Boosters;
         Game.OutcomeScene = Scene;
         Game.LifesControl = Lifes;
     }
 
-    private static T Named<T>(T behaviour, string failKey)
-        where T : Engine.Behaviour
-    {
-        switch (behaviour)
-        {
-            case MainQuestBehavior main:
-                main.FailDescriptionKey = failKey;
-                break;
-            case SubQuestBehavior sub:
-                sub.FailDescriptionKey = failKey;
-                break;
-        }
-
-        return behaviour;
-    }
 }
