@@ -252,7 +252,14 @@ public sealed class UiGalleryScene : SceneBuilder
         Image card = Image("Fading Card", Area(panel, new Rect(580, 30, 390, 400)), Color.White, panelSprite);
         CanvasGroup group = card.GameObject.AddComponent<CanvasGroup>();
         motion.FadingCard = group;
-        Image coin = Image("Coin", Area(card.RectTransform, new Rect(135, 220, 120, 120)), Gold, ShapeSprite.Circle());
+        Image coin = Image("Coin", Area(card.RectTransform, new Rect(50, 230, 120, 120)), Gold, ShapeSprite.Circle());
+        GameObject bellboy = Area(card.RectTransform, new Rect(220, 190, 130, 200)).GameObject;
+        bellboy.Name = "Bellboy";
+        var figure = bellboy.AddComponent<SkeletonGraphic>();
+        figure.SkeletonData = FigureLibrary.Bellboy();
+        figure.StartingAnimation = "walk";
+        figure.Initialize();
+        bellboy.AddComponent<SkeletonImage>().RaycastTarget = false;
         Image("Ring", Area(coin.RectTransform, new Rect(20, 20, 80, 80)), Color.FromHex("#D4AF37"), ShapeSprite.Circle());
         Label("Caption", Area(card.RectTransform, new Rect(20, 30, 350, 170)), "A canvas group fades all of this card", 36, Ink, TextAnchor.MiddleCenter);
     }
