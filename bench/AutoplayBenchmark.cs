@@ -39,7 +39,7 @@ public static class AutoplayBenchmark
 
         (double us, double bytes, int frames) = SteadyPlay(levelCount);
         figures.Add(($"level {levelCount} steady play: time", $"{us:F1} µs/frame over {frames} frames"));
-        figures.Add(($"level {levelCount} steady play: allocated", $"{bytes:F1} B/frame"));
+        figures.Add(($"level {levelCount} steady play: allocated", $"{bytes:F1} B/frame ({bytes * frames:F0} B in all)"));
         return new BenchmarkResult("autoplay (headless)", figures);
     }
 
@@ -53,9 +53,23 @@ public static class AutoplayBenchmark
         return (result, watch.Elapsed.TotalSeconds);
     }
 
+    // With the saved game on disk, as the game runs, so the store's commits are counted too.
     private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) SteadyPlay(int level)
     {
-        using GameEngine engine = NewEngine(drawing: true);
+        string dataDirectory = Path.Combine(Path.GetTempPath(), "liftkeeper-bench-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using GameEngine engine = NewEngine(drawing: true, SaveGameStore.Open(dataDirectory));
+            return MeasureSteadyPlay(engine, level);
+        }
+        finally
+        {
+            Directory.Delete(dataDirectory, recursive: true);
+        }
+    }
+
+    private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) MeasureSteadyPlay(GameEngine engine, int level)
+    {
         AutoplayDriver driver = StartLevel(engine, level);
         for (int i = 0; i < SteadyWarmupFrames && driver.Result is null; i++)
             driver.PlayFrame();
@@ -71,9 +85,9 @@ public static class AutoplayBenchmark
         return (watch.Elapsed.TotalMilliseconds * 1000.0 / frames, allocated / (double)frames, frames);
     }
 
-    private static GameEngine NewEngine(bool drawing)
+    private static GameEngine NewEngine(bool drawing, IKeyValueStore? store = null)
     {
-        var engine = new GameEngine(new EngineOptions { Seed = 1, DrawBackend = new RecordingDrawBackend { Enabled = false }, SkipDrawing = !drawing });
+        var engine = new GameEngine(new EngineOptions { Seed = 1, DrawBackend = new RecordingDrawBackend { Enabled = false }, SkipDrawing = !drawing, Store = store });
         engine.Scenes.SetBuildList(new SplashScene(), new GameScene());
         return engine;
     }

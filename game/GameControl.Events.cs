@@ -4,9 +4,17 @@ using Liftkeeper.Engine;
 namespace Liftkeeper.Game;
 
 // The level's events. Listeners subscribe when enabled and unsubscribe when disabled or destroyed; a raise calls
-// the callbacks as they stood when it began. Class events outlive a reload of the game scene.
+// the callbacks as they stood when it began. Class events outlive a reload of the game scene. The events
+// every pooled guest joins at its spawn keep their listeners in lists that allocate nothing; there a listener
+// removed during a raise is not called.
 public sealed partial class GameControl
 {
+    private readonly ActionList onContinueListeners = new();
+    private readonly ActionList onPausedListeners = new();
+    private readonly ActionList onGoToWaitPlaceListeners = new();
+    private readonly ActionList onSecondChanceListeners = new();
+    private readonly ActionList onClientsReturnTimersListeners = new();
+
     /// <summary>Play of a level begins or restarts.</summary>
     public static event Action? onStartGame;
 
@@ -28,10 +36,18 @@ public sealed partial class GameControl
     public event Action? OnInitialize;
 
     /// <summary>Play resumes from a pause.</summary>
-    public event Action? onContinue;
+    public event Action? onContinue
+    {
+        add => onContinueListeners.Add(value);
+        remove => onContinueListeners.Remove(value);
+    }
 
     /// <summary>Play is paused.</summary>
-    public event Action? onPaused;
+    public event Action? onPaused
+    {
+        add => onPausedListeners.Add(value);
+        remove => onPausedListeners.Remove(value);
+    }
 
     public event Action? onTutorialTriggerInWaitPlace;
 
@@ -47,10 +63,18 @@ public sealed partial class GameControl
     public event Action? onTutorialTriggerUnsetPanic;
 
     /// <summary>A visitor on its way to the car walks back to its waiting cell.</summary>
-    public event Action? onGoToWaitPlace;
+    public event Action? onGoToWaitPlace
+    {
+        add => onGoToWaitPlaceListeners.Add(value);
+        remove => onGoToWaitPlaceListeners.Remove(value);
+    }
 
     /// <summary>The player continues a lost level.</summary>
-    public event Action? onSecondChance;
+    public event Action? onSecondChance
+    {
+        add => onSecondChanceListeners.Add(value);
+        remove => onSecondChanceListeners.Remove(value);
+    }
 
     /// <summary>The car leaves a floor (the floor's number).</summary>
     public event Action<int>? onElevatorStartMove;
@@ -71,7 +95,11 @@ public sealed partial class GameControl
     public event Action? onMakeSlimeGoOutWaitPlace;
 
     /// <summary>Every guest restores its patience (the happy-clients booster).</summary>
-    public event Action? onClientsReturnTimers;
+    public event Action? onClientsReturnTimers
+    {
+        add => onClientsReturnTimersListeners.Add(value);
+        remove => onClientsReturnTimersListeners.Remove(value);
+    }
 
     public event Action<Enums.EvelatorVisitorType>? onSetWorkerGoOutElevator;
 
@@ -97,13 +125,13 @@ public sealed partial class GameControl
 
     public void OnTutorialOpenStartGamePanel() => onTutorialOpenStartGamePanel?.Invoke();
 
-    public void OnGoToWaitPlaceEvent() => onGoToWaitPlace?.Invoke();
+    public void OnGoToWaitPlaceEvent() => onGoToWaitPlaceListeners.Invoke();
 
     /// <summary>Raises the second chance, then resumes play; the decided level goes on.</summary>
     public void OnSecondChanceEvent()
     {
         resumeDecidedLevel = true;
-        onSecondChance?.Invoke();
+        onSecondChanceListeners.Invoke();
         OnContinueEvent();
     }
 
@@ -122,7 +150,7 @@ public sealed partial class GameControl
 
     public void OnMakeSlimeGoOutWaitPlaceEvent() => onMakeSlimeGoOutWaitPlace?.Invoke();
 
-    public void OnClientsReturnTimersEvent() => onClientsReturnTimers?.Invoke();
+    public void OnClientsReturnTimersEvent() => onClientsReturnTimersListeners.Invoke();
 
     public void OnSetWorkersGoOutElevatorEvent(Enums.EvelatorVisitorType workerType) => onSetWorkerGoOutElevator?.Invoke(workerType);
 

@@ -311,7 +311,7 @@ public sealed partial class GameControl : Behaviour
         if (levelProgress.IsLevelPaused)
             return;
         levelProgress.IsLevelPaused = true;
-        onPaused?.Invoke();
+        onPausedListeners.Invoke();
     }
 
     /// <summary>
@@ -330,7 +330,7 @@ public sealed partial class GameControl : Behaviour
 
         levelProgress.IsLevelPaused = false;
         // Joins with the elevator boy: FloorBoyAnimationController.SetAnimationIdle.
-        onContinue?.Invoke();
+        onContinueListeners.Invoke();
         PeopleCounterPanelControl?.UpdatePeopleCountText(CalculateLostClientCount());
     }
 

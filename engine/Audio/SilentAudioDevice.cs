@@ -8,7 +8,7 @@ public sealed class SilentAudioDevice : IAudioDevice
 {
     private const int MaxRecords = 512;
 
-    private readonly List<PlayRecord> played = new();
+    private readonly List<PlayRecord> played = new(MaxRecords);
     private double pendingFrames;
 
     public SilentAudioDevice(int sampleRate = AudioClip.DefaultSampleRate) => SampleRate = sampleRate;

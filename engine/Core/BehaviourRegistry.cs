@@ -90,6 +90,8 @@ internal sealed class BehaviourRegistry
 
     private sealed class CallList
     {
+        private const int MinHolesToCompact = 16;
+
         private readonly List<Behaviour?> items = new();
         private readonly Dictionary<Behaviour, int> slots = new(ReferenceEqualityComparer.Instance);
         private int holes;
@@ -111,6 +113,9 @@ internal sealed class BehaviourRegistry
                 return;
             items[slot] = null;
             holes++;
+            // Lists walked rarely (the broadcast list) would otherwise keep every hole of every disable.
+            if (walking == 0 && holes > MinHolesToCompact && holes * 2 > items.Count)
+                Compact();
         }
 
         public void Run(Action<Behaviour> call)

@@ -260,28 +260,38 @@ public sealed class GameObject : EngineObject
             // Parents awake and enable before their children.
             if (!AwakeDeferred)
             {
-                Component[] snapshot = components.ToArray();
-                foreach (Component c in snapshot)
+                using var snapshot = new Snapshot<Component>(components);
+                for (int i = 0; i < snapshot.Count; i++)
                 {
                     if (!activeInHierarchy)
                         return;
+                    Component c = snapshot[i];
                     if (c.IsAlive)
                         c.HandleActivation(true);
                 }
             }
 
-            foreach (Transform child in Transform.Children.ToArray())
-                child.GameObject.UpdateHierarchyActivation(activeInHierarchy && child.GameObject.activeSelf);
+            using var children = new Snapshot<Transform>(Transform.Children);
+            for (int i = 0; i < children.Count; i++)
+            {
+                GameObject child = children[i].GameObject;
+                child.UpdateHierarchyActivation(activeInHierarchy && child.activeSelf);
+            }
         }
         else
         {
-            foreach (Transform child in Transform.Children.ToArray())
-                child.GameObject.UpdateHierarchyActivation(false);
+            using (var children = new Snapshot<Transform>(Transform.Children))
+            {
+                for (int i = 0; i < children.Count; i++)
+                    children[i].GameObject.UpdateHierarchyActivation(false);
+            }
+
             if (AwakeDeferred)
                 return;
-            Component[] snapshot = components.ToArray();
-            foreach (Component c in snapshot)
+            using var snapshot = new Snapshot<Component>(components);
+            for (int i = 0; i < snapshot.Count; i++)
             {
+                Component c = snapshot[i];
                 if (c.IsAlive)
                     c.HandleActivation(false);
             }

@@ -4,12 +4,20 @@ namespace Liftkeeper.Engine;
 /// Keeps a text showing its term in the current language: on enable, when the term or the format arguments
 /// change and whenever the language does. The target is <see cref="Target"/>, else an <see cref="ITextTarget"/>
 /// on the object, else its <see cref="TextRenderer"/>.
+/// <para>Counters use <see cref="SetNumbers"/>: the texts of the number pairs shown are kept for the term and
+/// language, so showing a pair again (or one made ready by <see cref="PrepareNumbers"/>) allocates nothing.</para>
 /// </summary>
 public sealed class Localize : Behaviour
 {
+    private const int MaxKeptNumberTexts = 4096;
+
     private string term = "";
     private object?[] formatArguments = Array.Empty<object?>();
     private ITextTarget? foundTarget;
+    private (int First, int Second)? numbers;
+    private Dictionary<(int, int), string>? numberTexts;
+    private string numberTextsTerm = "";
+    private string numberTextsLanguage = "";
 
     public string Term
     {
@@ -30,8 +38,31 @@ public sealed class Localize : Behaviour
         set
         {
             formatArguments = value ?? Array.Empty<object?>();
+            numbers = null;
             OnLocalize();
         }
+    }
+
+    /// <summary>The two whole numbers shown through {0} and {1}, when <see cref="SetNumbers"/> set them.</summary>
+    public (int First, int Second)? Numbers => numbers;
+
+    /// <summary>Shows the term with <paramref name="first"/> and <paramref name="second"/> for {0} and {1}.</summary>
+    public void SetNumbers(int first, int second)
+    {
+        if (numbers == (first, second))
+            return;
+        numbers = (first, second);
+        formatArguments = Array.Empty<object?>();
+        OnLocalize();
+    }
+
+    /// <summary>Makes the texts for {0} from <paramref name="firstFrom"/> to <paramref name="firstTo"/> with {1} = <paramref name="second"/> ready now, in the current language.</summary>
+    public void PrepareNumbers(int firstFrom, int firstTo, int second)
+    {
+        if (term.Length == 0)
+            return;
+        for (int first = firstFrom; first <= firstTo; first++)
+            NumberText(first, second);
     }
 
     /// <summary>The text last written.</summary>
@@ -45,7 +76,7 @@ public sealed class Localize : Behaviour
     {
         if (!IsAlive || !IsActiveAndEnabled || term.Length == 0)
             return;
-        string text = LocalizationManager.GetTermTranslation(term);
+        string text = numbers is var (first, second) ? NumberText(first, second) : LocalizationManager.GetTermTranslation(term);
         if (formatArguments.Length > 0)
         {
             try
@@ -72,6 +103,35 @@ public sealed class Localize : Behaviour
     }
 
     protected override void OnDisable() => LocalizationManager.OnLocalizeEvent -= OnLocalize;
+
+    private string NumberText(int first, int second)
+    {
+        string language = LocalizationManager.CurrentLanguage;
+        numberTexts ??= new Dictionary<(int, int), string>();
+        if (numberTextsTerm != term || numberTextsLanguage != language || numberTexts.Count >= MaxKeptNumberTexts)
+        {
+            numberTexts.Clear();
+            numberTextsTerm = term;
+            numberTextsLanguage = language;
+        }
+
+        if (numberTexts.TryGetValue((first, second), out string? kept))
+            return kept;
+        string format = LocalizationManager.GetTermTranslation(term);
+        string text;
+        try
+        {
+            text = string.Format(System.Globalization.CultureInfo.CurrentCulture, format, first, second);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"Term '{term}' does not fit two numbers.", this);
+            text = format;
+        }
+
+        numberTexts[(first, second)] = text;
+        return text;
+    }
 
     private ITextTarget? FindTarget()
     {

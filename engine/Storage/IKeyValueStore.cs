@@ -21,13 +21,20 @@ public interface IKeyValueStore : IDisposable
 
     void SetString(string key, string value);
 
+    /// <summary>
+    /// Writes a value that changes all the time (a play-time counter). It is saved with the next commit (a frame
+    /// that writes anything else, a pause, a quit) but never makes the store dirty by itself, so it does not
+    /// cost a commit every frame.
+    /// </summary>
+    void SetFloatDeferred(string key, float value);
+
     void DeleteKey(string key);
 
     void DeleteAll();
 
-    /// <summary>Whether writes are waiting for <see cref="Save"/>.</summary>
+    /// <summary>Whether writes are waiting for <see cref="Save"/> (deferred ones do not count).</summary>
     bool IsDirty { get; }
 
-    /// <summary>Commits every pending write in one transaction.</summary>
+    /// <summary>Commits every pending write in one transaction, deferred ones included.</summary>
     void Save();
 }

@@ -2,20 +2,28 @@ namespace Liftkeeper.Engine;
 
 /// <summary>
 /// The in-memory side shared by every store: typed values by key plus a record of what changed since the
-/// last <see cref="MarkSaved"/>, so a backend writes only the keys that changed.
+/// last <see cref="MarkSaved"/>, so a backend writes only the keys that changed. Deferred changes are saved
+/// with the next save but do not count as dirty: they alone never call for a commit.
 /// </summary>
 internal sealed class KeyValueMap
 {
     private readonly Dictionary<string, StoredValue> values = new(StringComparer.Ordinal);
     private readonly HashSet<string> changedKeys = new(StringComparer.Ordinal);
+    private readonly HashSet<string> deferredKeys = new(StringComparer.Ordinal);
 
     /// <summary>Every row on disk goes before the changed keys are written.</summary>
     public bool DeleteAllPending { get; private set; }
 
     public bool IsDirty => DeleteAllPending || changedKeys.Count > 0;
 
+    /// <summary>Anything to write at all, deferred changes included.</summary>
+    public bool HasUnsavedChanges => IsDirty || deferredKeys.Count > 0;
+
     /// <summary>Keys written or deleted since the last save; a key absent from the map was deleted.</summary>
     public HashSet<string> ChangedKeys => changedKeys;
+
+    /// <summary>Keys written deferred since the last save and not also in <see cref="ChangedKeys"/>.</summary>
+    public HashSet<string> DeferredKeys => deferredKeys;
 
     public int Count => values.Count;
 
@@ -37,6 +45,18 @@ internal sealed class KeyValueMap
             return;
         values[key] = value;
         changedKeys.Add(key);
+        deferredKeys.Remove(key);
+    }
+
+    /// <summary>Like <see cref="Set"/>, but the change waits for a save that something else calls for.</summary>
+    public void SetDeferred(string key, StoredValue value)
+    {
+        CheckKey(key);
+        if (values.TryGetValue(key, out StoredValue current) && current.Equals(value))
+            return;
+        values[key] = value;
+        if (!changedKeys.Contains(key))
+            deferredKeys.Add(key);
     }
 
     /// <summary>Fills the map from disk without marking anything as changed.</summary>
@@ -44,14 +64,17 @@ internal sealed class KeyValueMap
 
     public void Delete(string key)
     {
-        if (values.Remove(CheckKey(key)))
-            changedKeys.Add(key);
+        if (!values.Remove(CheckKey(key)))
+            return;
+        changedKeys.Add(key);
+        deferredKeys.Remove(key);
     }
 
     public void DeleteAll()
     {
         values.Clear();
         changedKeys.Clear();
+        deferredKeys.Clear();
         // Always, even when the map is empty: the file may hold rows this build could not read.
         DeleteAllPending = true;
     }
@@ -59,6 +82,7 @@ internal sealed class KeyValueMap
     public void MarkSaved()
     {
         changedKeys.Clear();
+        deferredKeys.Clear();
         DeleteAllPending = false;
     }
 

@@ -22,6 +22,8 @@ public abstract class MapBackedKeyValueStore : IKeyValueStore
 
     public void SetFloat(string key, float value) => Map.Set(key, StoredValue.FromFloat(value));
 
+    public void SetFloatDeferred(string key, float value) => Map.SetDeferred(key, StoredValue.FromFloat(value));
+
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);

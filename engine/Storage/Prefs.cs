@@ -31,6 +31,9 @@ public static class Prefs
 
     public static void SetString(string key, string value) => store.SetString(key, value);
 
+    /// <summary>A write saved with the next commit that something else calls for; see <see cref="IKeyValueStore.SetFloatDeferred"/>.</summary>
+    public static void SetFloatDeferred(string key, float value) => store.SetFloatDeferred(key, value);
+
     public static void DeleteKey(string key) => store.DeleteKey(key);
 
     public static void DeleteAll() => store.DeleteAll();

@@ -51,6 +51,12 @@ internal sealed class PrefsWriter : IDisposable
                 Delete(key);
         }
 
+        foreach (string key in map.DeferredKeys)
+        {
+            if (map.TryGet(key, out StoredValue value))
+                Upsert(key, value);
+        }
+
         transaction.Commit();
         map.MarkSaved();
     }

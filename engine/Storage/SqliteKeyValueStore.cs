@@ -128,7 +128,7 @@ public sealed class SqliteKeyValueStore : MapBackedKeyValueStore
     public override void Save()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        if (!Map.IsDirty)
+        if (!Map.HasUnsavedChanges)
             return;
         try
         {

@@ -18,6 +18,7 @@ public abstract partial class Tween
     private float position;
     private float seekTime = float.NegativeInfinity;
     private bool isPlaying = true;
+    private int restarts;
 
     private protected Tween(float duration, Ease defaultEase)
     {
@@ -65,6 +66,9 @@ public abstract partial class Tween
 
     internal bool IsRegistered { get; set; }
 
+    /// <summary>In one of the manager's lists (released tweens stay there until its next update).</summary>
+    internal bool IsListed { get; set; }
+
     /// <summary>Delay plus every loop; infinite for endless loops.</summary>
     internal float FullDuration => Loops < 0 ? float.PositiveInfinity : Delay + Duration * Loops;
 
@@ -81,6 +85,29 @@ public abstract partial class Tween
         }
 
         Terminate();
+    }
+
+    /// <summary>
+    /// Plays the tween again from its very beginning, whether it still runs, completed or was killed, with its
+    /// settings and callbacks; a value tween reads its start value again after the delay. Code that repeats the
+    /// same tween keeps one and restarts it instead of making a new one each time. Sequences are built anew.
+    /// </summary>
+    public void Restart()
+    {
+        if (this is Sequence)
+            throw new InvalidOperationException("A sequence cannot be restarted; build a new one.");
+        if (Parent is not null)
+            throw new InvalidOperationException("A tween inside a sequence follows its sequence.");
+        restarts++;
+        seekTime = float.NegativeInfinity;
+        delayElapsed = 0f;
+        position = 0f;
+        CompletedLoops = 0;
+        IsComplete = false;
+        HasStarted = false;
+        isPlaying = true;
+        IsActive = true;
+        manager.Register(this);
     }
 
     /// <summary>Jumps to the end (the end of the current loop for endless loops) and completes.</summary>
@@ -342,8 +369,10 @@ public abstract partial class Tween
     private void Finish()
     {
         IsComplete = true;
+        int restartsBefore = restarts;
         onComplete?.Invoke();
-        if (IsActive)
+        // A completion callback that restarted the tween keeps it alive.
+        if (IsActive && restarts == restartsBefore)
             Terminate();
     }
 

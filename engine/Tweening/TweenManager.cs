@@ -42,6 +42,8 @@ public sealed class TweenManager
                     Step(tween, tween.IgnoreTimeScale ? unscaledDeltaTime : scaledDeltaTime);
                 if (tween.IsRegistered)
                     running[kept++] = tween;
+                else
+                    tween.IsListed = false;
             }
 
             running.RemoveRange(kept, running.Count - kept);
@@ -71,9 +73,16 @@ public sealed class TweenManager
     public void Clear()
     {
         for (int i = 0; i < running.Count; i++)
+        {
             running[i].Discard();
+            running[i].IsListed = false;
+        }
+
         for (int i = 0; i < added.Count; i++)
+        {
             added[i].Discard();
+            added[i].IsListed = false;
+        }
         running.Clear();
         added.Clear();
         ActiveCount = 0;
@@ -81,9 +90,15 @@ public sealed class TweenManager
 
     internal void Register(Tween tween)
     {
+        if (tween.IsRegistered)
+            return;
         tween.IsRegistered = true;
-        added.Add(tween);
         ActiveCount++;
+        // A restarted tween may still sit in a list it was released from but not yet dropped from.
+        if (tween.IsListed)
+            return;
+        tween.IsListed = true;
+        added.Add(tween);
     }
 
     /// <summary>Stops counting a tween that died or joined a sequence; it leaves the lists on the next update.</summary>

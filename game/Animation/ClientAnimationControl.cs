@@ -13,7 +13,7 @@ public class ClientAnimationControl : AnimationControl
     protected string takeDamageName = "take_damage";
     protected string dazeName = "daze";
     protected string fanatLoveName = "fanat_love";
-    private Tween? dazeCall;
+    private DelayedCallTween? dazeCall;
 
     public virtual void SetClientScared(int timeScale) => SetAnimation(scaredName, timeScale, true);
 
@@ -27,13 +27,16 @@ public class ClientAnimationControl : AnimationControl
     public virtual void SetClientTakeDamage(int timeScale)
     {
         SetAnimation(takeDamageName, timeScale, false);
-        dazeCall?.Kill();
-        dazeCall = Tween.DelayedCall(TAKE_DAMAGE_DELAY, SetClientDaze);
+        // One call per guest for its life: a hit makes no new tween.
+        if (dazeCall is null)
+            dazeCall = Tween.DelayedCall(TAKE_DAMAGE_DELAY, SetClientDaze);
+        else
+            dazeCall.Restart();
     }
 
     public void SetClientDaze()
     {
-        dazeCall = null;
+        dazeCall?.Kill();
         SetDirect(VisitorAnimation, dazeName, true);
         RecordLastAnimation(dazeName);
     }

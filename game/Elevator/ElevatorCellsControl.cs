@@ -18,11 +18,13 @@ public sealed class ElevatorCellsControl : Behaviour
     /// <summary>Seats the visitor: a visitor already holding one of the places keeps it; otherwise the first free one.</summary>
     public ElevatorCell? ClientInElevator(Visitor visitor, out int placeIndex)
     {
-        int own = elevatorCells.FindIndex(c => ReferenceEquals(c, visitor.ClientParameters.WaitCell));
-        if (own >= 0)
+        Component? held = visitor.ClientParameters.WaitCell;
+        for (int i = 0; i < elevatorCells.Count; i++)
         {
-            placeIndex = own;
-            return elevatorCells[own];
+            if (!ReferenceEquals(elevatorCells[i], held))
+                continue;
+            placeIndex = i;
+            return elevatorCells[i];
         }
 
         for (int i = 0; i < elevatorCells.Count; i++)

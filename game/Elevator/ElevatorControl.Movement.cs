@@ -9,8 +9,7 @@ public partial class ElevatorControl
     private const float DipDepth = 0.5f;
     private const float BoardingCallDelay = 0.2f;
 
-    private Tween? boardingCall;
-    private Action? boardingCallback;
+    private DelayedCallTween? boardingCall;
 
     /// <summary>One physics step of the car.</summary>
     public void PhysicsStep(float dt)
@@ -267,9 +266,11 @@ public partial class ElevatorControl
         CheckClientsAfterElevatorStopped();
         SetIconAt(currentFloor);
         OnElevatorStopped?.Invoke();
-        boardingCall?.Kill();
-        // One delegate for the car's life: a landing makes no new closure.
-        boardingCall = Tween.DelayedCall(BoardingCallDelay, boardingCallback ??= CallWaitingGuestsAboard);
+        // One call for the car's life: a landing makes no new tween.
+        if (boardingCall is null)
+            boardingCall = Tween.DelayedCall(BoardingCallDelay, CallWaitingGuestsAboard);
+        else
+            boardingCall.Restart();
     }
 
     private void CallWaitingGuestsAboard()

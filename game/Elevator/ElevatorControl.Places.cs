@@ -138,7 +138,8 @@ public partial class ElevatorControl
             floorboy.PlayIdle();
         }
 
-        foreach (Visitor rider in Riders())
+        using ScratchList<Visitor> riders = Riders();
+        foreach (Visitor rider in riders.Items)
         {
             if (rider is Client client)
                 client.SetStatusScaredInElevator();
@@ -163,7 +164,8 @@ public partial class ElevatorControl
 
     public virtual void SetClientsStatusGoOutElevator()
     {
-        foreach (Visitor rider in Riders())
+        using ScratchList<Visitor> riders = Riders();
+        foreach (Visitor rider in riders.Items)
             rider.SetStatusGoOutElevator();
     }
 
@@ -184,7 +186,7 @@ public partial class ElevatorControl
             return;
         }
 
-        elevatorActionVisualsList.Find(a => a.ActionType == type)?.ActivateVisual(numbers, isBlockedElevator);
+        ActionVisualOf(type)?.ActivateVisual(numbers, isBlockedElevator);
     }
 
     public virtual void UnsetElevatorStatus(Enums.ElevatorActionType type)
@@ -195,7 +197,18 @@ public partial class ElevatorControl
             return;
         }
 
-        elevatorActionVisualsList.Find(a => a.ActionType == type)?.DeactivateVisual();
+        ActionVisualOf(type)?.DeactivateVisual();
+    }
+
+    private ElevatorAction? ActionVisualOf(Enums.ElevatorActionType type)
+    {
+        foreach (ElevatorAction action in elevatorActionVisualsList)
+        {
+            if (action.ActionType == type)
+                return action;
+        }
+
+        return null;
     }
 
     // Themed hooks; the base car does nothing with them.
@@ -217,13 +230,13 @@ public partial class ElevatorControl
     public virtual Client? GetClientWithoutSlime() => null;
 
     /// <summary>The seated riders in place order (a snapshot: the calls made on them may free places).</summary>
-    protected List<Visitor> Riders()
+    protected ScratchList<Visitor> Riders()
     {
-        var riders = new List<Visitor>();
+        ScratchList<Visitor> riders = ScratchList<Visitor>.Rent();
         foreach (ElevatorCell place in ElevatorCells)
         {
             if (place.Visitor is { } visitor)
-                riders.Add(visitor);
+                riders.Items.Add(visitor);
         }
 
         return riders;

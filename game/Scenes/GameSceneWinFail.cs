@@ -27,19 +27,19 @@ internal sealed class GameSceneWinFail
 
         Image result = Shaded("Result Panel", canvas.Transform);
         Image card = SceneUi.CreamPanel("Result Card", result.Transform, Vector2.Zero, new Vector2(880f, 900f));
-        TitleBar(card, "Level complete!", InterfaceLook.Primary);
+        TitleBar(card, "win_title", InterfaceLook.Primary);
         SceneUi.Icon("Like", card.Transform, SceneUi.Centre, new Vector2(-90f, 170f), 140f, Art.IconArt.Get(Art.IconKind.Like));
         win.LikesText = SceneUi.Label("Likes", card.Transform, "0", new Vector2(80f, 170f), new Vector2(220f, 140f), 84f, InterfaceLook.TitleText, bold: true);
         win.QuestResultText = SceneUi.Label("Quest Results", card.Transform, "", new Vector2(0f, -40f), new Vector2(780f, 200f), InterfaceLook.BodySize, InterfaceLook.TitleText);
-        win.CollectButton = SceneUi.Button("Collect Button", card.Transform, new Vector2(0f, -320f), new Vector2(520f, 160f), "Collect", InterfaceLook.Primary);
+        win.CollectButton = SceneUi.Button("Collect Button", card.Transform, new Vector2(0f, -320f), new Vector2(520f, 160f), "win_collect", InterfaceLook.Primary, labelIsTerm: true);
         win.ResultPanel = result.GameObject;
 
         Image piggy = Shaded("Piggy Panel", canvas.Transform);
         Image piggyCard = SceneUi.CreamPanel("Piggy Card", piggy.Transform, Vector2.Zero, new Vector2(880f, 700f));
-        TitleBar(piggyCard, "Piggy bank", SceneIcons.Gold);
+        TitleBar(piggyCard, "piggy_title", SceneIcons.Gold);
         SceneUi.Icon("Coin", piggyCard.Transform, SceneUi.Centre, new Vector2(-110f, 60f), 150f, Art.IconArt.Get(Art.IconKind.Coin));
         win.PiggyMoneyText = SceneUi.Label("Piggy Money", piggyCard.Transform, "0", new Vector2(90f, 60f), new Vector2(260f, 140f), 84f, InterfaceLook.TitleText, bold: true);
-        win.PiggyContinueButton = SceneUi.Button("Piggy Continue", piggyCard.Transform, new Vector2(0f, -220f), new Vector2(520f, 160f), "Next", InterfaceLook.Secondary);
+        win.PiggyContinueButton = SceneUi.Button("Piggy Continue", piggyCard.Transform, new Vector2(0f, -220f), new Vector2(520f, 160f), "piggy_next", InterfaceLook.Secondary, labelIsTerm: true);
         win.PiggyPanel = piggy.GameObject;
 
         result.GameObject.SetActive(false);
@@ -61,7 +61,7 @@ internal sealed class GameSceneWinFail
         message.RaycastTarget = true;
         fail.FailedQuestMessageButton = message.GameObject.AddComponent<Button>();
         fail.FailedQuestText = SceneUi.Label("Failed Quest", message.Transform, "", new Vector2(0f, 30f), new Vector2(900f, 160f), 60f, Color.White, bold: true);
-        SceneUi.Label("Tap Hint", message.Transform, "Tap to go on", new Vector2(0f, -100f), new Vector2(900f, 60f), 32f, Color.White.WithAlpha(0.8f));
+        SceneUi.Term("Tap Hint", message.Transform, "fail_tap_hint", new Vector2(0f, -100f), new Vector2(900f, 60f), 32f, Color.White.WithAlpha(0.8f));
         fail.FailedQuestMessage = message.GameObject;
 
         var sound = new GameObject("Fail Sound");
@@ -73,15 +73,15 @@ internal sealed class GameSceneWinFail
         GameObject window = UiObject.Create("Second Chance", canvas.Transform);
         window.Rect().Stretch();
         Image card = SceneUi.CreamPanel("Second Chance Card", window.Transform, Vector2.Zero, new Vector2(880f, 960f));
-        TitleBar(card, "Level failed", InterfaceLook.Warning);
+        TitleBar(card, "fail_title", InterfaceLook.Warning);
         FailPanelContinueGame continueGame = window.AddComponent<FailPanelContinueGame>();
         continueGame.FailPanelsControl = fail;
         continueGame.Header = SceneUi.Label("Header", card.Transform, "", new Vector2(0f, 230f), new Vector2(780f, 140f), InterfaceLook.BodySize, InterfaceLook.TitleText);
-        continueGame.ContinueButton = SceneUi.Button("Continue Button", card.Transform, new Vector2(0f, 40f), new Vector2(600f, 160f), "Continue", InterfaceLook.Primary);
+        continueGame.ContinueButton = SceneUi.Button("Continue Button", card.Transform, new Vector2(0f, 40f), new Vector2(600f, 160f), "fail_continue", InterfaceLook.Primary, labelIsTerm: true);
         SceneUi.Icon("Cost Coin", card.Transform, SceneUi.Centre, new Vector2(-60f, -80f), 60f, Art.IconArt.Get(Art.IconKind.Coin));
         continueGame.CostText = SceneUi.Label("Cost", card.Transform, "", new Vector2(40f, -80f), new Vector2(160f, 70f), InterfaceLook.BodySize, InterfaceLook.TitleText, bold: true);
-        continueGame.RestartButton = SceneUi.Button("Restart Button", card.Transform, new Vector2(0f, -220f), new Vector2(600f, 150f), "Restart", InterfaceLook.Secondary);
-        continueGame.MenuButton = SceneUi.Button("Menu Button", card.Transform, new Vector2(0f, -370f), new Vector2(600f, 130f), "Menu", InterfaceLook.Warning);
+        continueGame.RestartButton = SceneUi.Button("Restart Button", card.Transform, new Vector2(0f, -220f), new Vector2(600f, 150f), "fail_restart", InterfaceLook.Secondary, labelIsTerm: true);
+        continueGame.MenuButton = SceneUi.Button("Menu Button", card.Transform, new Vector2(0f, -370f), new Vector2(600f, 130f), "fail_menu", InterfaceLook.Warning, labelIsTerm: true);
         fail.FailContinueGamePanel = continueGame;
 
         fade.GameObject.SetActive(false);
@@ -98,11 +98,11 @@ internal sealed class GameSceneWinFail
         return shade;
     }
 
-    private static void TitleBar(Image card, string title, Color accent)
+    private static void TitleBar(Image card, string titleTerm, Color accent)
     {
         float width = card.RectTransform.SizeDelta.X;
         SceneUi.Panel(card.Name + " Title Bar", card.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(width, 140f), accent, InterfaceLook.PanelRadius);
-        SceneUi.Label(card.Name + " Title", card.Transform, title, new Vector2(0f, card.RectTransform.SizeDelta.Y / 2f - 70f), new Vector2(width - 60f, 120f),
+        SceneUi.Term(card.Name + " Title", card.Transform, titleTerm, new Vector2(0f, card.RectTransform.SizeDelta.Y / 2f - 70f), new Vector2(width - 60f, 120f),
             InterfaceLook.TitleSize, Color.White, bold: true);
     }
 }

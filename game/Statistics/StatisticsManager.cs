@@ -44,7 +44,8 @@ public sealed class StatisticsManager
         int minutes = afUptime[index];
         if (inGameTime >= minutes * 60f && SendFirebaseMessage("af_uptime_" + minutes.ToString(CultureInfo.InvariantCulture)))
             Prefs.SetInt(AfUptimeKey, index + 1);
-        Prefs.SetFloat(AfUptimeTimeKey, inGameTime);
+        // Every step changes it: it rides along with the next commit instead of forcing one each frame.
+        Prefs.SetFloatDeferred(AfUptimeTimeKey, inGameTime);
     }
 
     /// <summary>

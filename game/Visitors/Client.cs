@@ -29,6 +29,7 @@ public abstract class Client : Visitor
     protected float stunTimer;
     private float currentStunTime;
     private bool timersSubscribed;
+    private Action? returnTimersHandler;
 
     public ClientSkinChanger? SkinChanger { get; set; }
 
@@ -78,7 +79,7 @@ public abstract class Client : Visitor
         base.AddActions();
         if (gameControl is null || timersSubscribed)
             return;
-        gameControl.onClientsReturnTimers += ReturnTimersSecondChance;
+        gameControl.onClientsReturnTimers += returnTimersHandler ??= ReturnTimersSecondChance;
         timersSubscribed = true;
     }
 
@@ -219,7 +220,7 @@ public abstract class Client : Visitor
         ClientParameters.ClearData();
         isFirstPanic = true;
         if (gameControl is not null && timersSubscribed)
-            gameControl.onClientsReturnTimers -= ReturnTimersSecondChance;
+            gameControl.onClientsReturnTimers -= returnTimersHandler;
         timersSubscribed = false;
     }
 

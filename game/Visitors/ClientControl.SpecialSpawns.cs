@@ -150,7 +150,13 @@ public sealed partial class ClientControl
     {
         if (!workersDictionary.TryGetValue(type, out List<Visitor>? pool))
             return null;
-        return pool.Find(v => v.IsAlive && v.ClientParameters.IsActivateAndEnable);
+        foreach (Visitor member in pool)
+        {
+            if (member.IsAlive && member.ClientParameters.IsActivateAndEnable)
+                return member;
+        }
+
+        return null;
     }
 
     /// <summary>Tutorial guests switch their tutorial form (the tutorial guest joins here when it exists).</summary>

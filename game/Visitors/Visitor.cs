@@ -38,6 +38,10 @@ public abstract class Visitor : Behaviour
     private bool isNearbyElevatorDoor;
     private bool isElevatorControlBlocked;
     private bool eventsSubscribed;
+    private Action? continueHandler;
+    private Action? pausedHandler;
+    private Action? secondChanceHandler;
+    private Action? goToWaitPlaceHandler;
 
     /// <summary>When set, the walk back to the cell logs its turn.</summary>
     public bool LogTurns { get; set; }
@@ -116,10 +120,15 @@ public abstract class Visitor : Behaviour
     {
         if (gameControl is null || eventsSubscribed)
             return;
-        gameControl.onContinue += SetStatusContinue;
-        gameControl.onPaused += SetStatusPaused;
-        gameControl.onSecondChance += OnSecondChance;
-        gameControl.onGoToWaitPlace += SetStatusGoToWaitPlace;
+        // The delegates are made once: a pooled guest joins these events at every spawn.
+        continueHandler ??= SetStatusContinue;
+        pausedHandler ??= SetStatusPaused;
+        secondChanceHandler ??= OnSecondChance;
+        goToWaitPlaceHandler ??= SetStatusGoToWaitPlace;
+        gameControl.onContinue += continueHandler;
+        gameControl.onPaused += pausedHandler;
+        gameControl.onSecondChance += secondChanceHandler;
+        gameControl.onGoToWaitPlace += goToWaitPlaceHandler;
         eventsSubscribed = true;
     }
 
@@ -351,10 +360,10 @@ public abstract class Visitor : Behaviour
         gameControl ??= GameControl.Current;
         if (gameControl is not null && eventsSubscribed)
         {
-            gameControl.onContinue -= SetStatusContinue;
-            gameControl.onPaused -= SetStatusPaused;
-            gameControl.onSecondChance -= OnSecondChance;
-            gameControl.onGoToWaitPlace -= SetStatusGoToWaitPlace;
+            gameControl.onContinue -= continueHandler;
+            gameControl.onPaused -= pausedHandler;
+            gameControl.onSecondChance -= secondChanceHandler;
+            gameControl.onGoToWaitPlace -= goToWaitPlaceHandler;
         }
 
         eventsSubscribed = false;

@@ -3,11 +3,13 @@ namespace Liftkeeper.Engine;
 /// <summary>
 /// Plays a figure's animations on numbered tracks; higher tracks pose over lower ones. Per track one entry
 /// plays and more may be queued behind it. Events (start, complete, end) are raised inside <see cref="Update"/>
-/// (and start/end inside set and clear calls); a handler may set or clear animations.
+/// (and start/end inside set and clear calls); a handler may set or clear animations. Ended entries are kept
+/// and reused, so playing animations allocates nothing once a figure has warmed up.
 /// </summary>
 public sealed class AnimationState
 {
     private readonly List<TrackEntry?> tracks = new(2);
+    private readonly Stack<TrackEntry> spareEntries = new();
     private readonly AnimationData emptyAnimation = new("<empty>", 0f);
 
     public AnimationState(SkeletonData data) => Data = data;
@@ -67,12 +69,31 @@ public sealed class AnimationState
             return;
         tracks[trackIndex] = null;
         RaiseEnd(current);
+        Recycle(current);
     }
 
     public void ClearTracks()
     {
         for (int i = 0; i < tracks.Count; i++)
             ClearTrack(i);
+    }
+
+    /// <summary>Back to a new state: every track and queue dropped without events, no handlers, time scale 1.</summary>
+    public void Reset()
+    {
+        for (int i = 0; i < tracks.Count; i++)
+        {
+            TrackEntry? entry = tracks[i];
+            tracks[i] = null;
+            if (entry is not null)
+                RecycleWithQueue(entry);
+        }
+
+        tracks.Clear();
+        Complete = null;
+        Start = null;
+        End = null;
+        TimeScale = 1f;
     }
 
     /// <summary>Advances every track by <paramref name="delta"/> seconds × <see cref="TimeScale"/>.</summary>
@@ -139,9 +160,10 @@ public sealed class AnimationState
         entry.TrackTime = after;
         if (complete)
         {
+            int serial = entry.Serial;
             entry.RaiseComplete();
             Complete?.Invoke(entry);
-            if (GetCurrent(trackIndex) != entry)
+            if (GetCurrent(trackIndex) != entry || entry.Serial != serial)
                 return;
         }
 
@@ -167,6 +189,12 @@ public sealed class AnimationState
             animation = Data.FindAnimation(SkeletonData.IdleAnimationName) ?? emptyAnimation;
         }
 
+        if (spareEntries.TryPop(out TrackEntry? spare))
+        {
+            spare.Reuse(trackIndex, animationName, animation, loop);
+            return spare;
+        }
+
         return new TrackEntry(trackIndex, animationName, animation, loop);
     }
 
@@ -176,16 +204,36 @@ public sealed class AnimationState
             tracks.Add(null);
         TrackEntry? previous = tracks[trackIndex];
         tracks[trackIndex] = entry;
+        int serial = entry.Serial;
         if (previous is not null)
         {
-            if (previous.Next != entry)
-                previous.Next = null;
+            if (previous.Next != entry && previous.Next is { } droppedQueue)
+                RecycleWithQueue(droppedQueue);
+            previous.Next = null;
             RaiseEnd(previous);
+            Recycle(previous);
         }
-        if (tracks[trackIndex] == entry)
+        if (tracks[trackIndex] == entry && entry.Serial == serial)
         {
             entry.RaiseStart();
             Start?.Invoke(entry);
+        }
+    }
+
+    private void Recycle(TrackEntry entry)
+    {
+        entry.Next = null;
+        spareEntries.Push(entry);
+    }
+
+    // Queued entries never started, so they end without events.
+    private void RecycleWithQueue(TrackEntry first)
+    {
+        for (TrackEntry? e = first; e is not null;)
+        {
+            TrackEntry? next = e.Next;
+            Recycle(e);
+            e = next;
         }
     }
 

@@ -68,7 +68,10 @@ public sealed class SkeletonAnimation : Renderer
             return;
         }
 
-        instance = new SkeletonInstance(SkeletonData, InitialSkinName, StartingAnimation, StartingLoop);
+        if (instance is not null && instance.Data == SkeletonData)
+            instance.Reset(InitialSkinName, StartingAnimation, StartingLoop);
+        else
+            instance = new SkeletonInstance(SkeletonData, InitialSkinName, StartingAnimation, StartingLoop);
         Rebuilt?.Invoke(this);
     }
 

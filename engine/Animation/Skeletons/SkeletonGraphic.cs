@@ -46,7 +46,10 @@ public sealed class SkeletonGraphic : Behaviour
             return;
         }
 
-        instance = new SkeletonInstance(SkeletonData, InitialSkinName, StartingAnimation, StartingLoop);
+        if (instance is not null && instance.Data == SkeletonData)
+            instance.Reset(InitialSkinName, StartingAnimation, StartingLoop);
+        else
+            instance = new SkeletonInstance(SkeletonData, InitialSkinName, StartingAnimation, StartingLoop);
         Rebuilt?.Invoke(this);
     }
 

@@ -2,7 +2,8 @@ namespace Liftkeeper.Engine;
 
 /// <summary>
 /// A figure copy and its animation state: what the world renderer and the interface graphic both run.
-/// Rebuilding makes a new skeleton and a new state, so queued animations and event handlers are dropped.
+/// A rebuild (<see cref="Reset"/>) returns both to a fresh start in place, so queued animations and event
+/// handlers are dropped without making new objects: guests are re-skinned at every spawn.
 /// </summary>
 public sealed class SkeletonInstance
 {
@@ -10,18 +11,8 @@ public sealed class SkeletonInstance
     {
         Data = data;
         Skeleton = new Skeleton(data);
-        if (!string.IsNullOrEmpty(initialSkinName))
-        {
-            if (Skeleton.HasSkin(initialSkinName))
-                Skeleton.SetSkin(initialSkinName);
-            else
-                Log.Error($"Figure '{data.Name}' has no skin '{initialSkinName}'; it keeps its default skin.");
-        }
-
         State = new AnimationState(data);
-        if (!string.IsNullOrEmpty(startingAnimation))
-            State.SetAnimation(0, startingAnimation, startingLoop);
-        Pose();
+        Start(initialSkinName, startingAnimation, startingLoop);
     }
 
     public SkeletonData Data { get; }
@@ -32,10 +23,35 @@ public sealed class SkeletonInstance
 
     public void Update(float delta) => State.Update(delta);
 
+    /// <summary>Back to what a new copy would be: setup pose, unmirrored, no tracks or handlers; then the skin and starting animation.</summary>
+    public void Reset(string? initialSkinName, string? startingAnimation, bool startingLoop)
+    {
+        State.Reset();
+        Skeleton.ScaleX = 1f;
+        Skeleton.ScaleY = 1f;
+        Skeleton.SetSkin(SkeletonData.DefaultSkinName);
+        Start(initialSkinName, startingAnimation, startingLoop);
+    }
+
     /// <summary>Applies the tracks and works out the bones' skeleton-space placement.</summary>
     public void Pose()
     {
         State.Apply(Skeleton);
         Skeleton.UpdateWorldTransform();
+    }
+
+    private void Start(string? initialSkinName, string? startingAnimation, bool startingLoop)
+    {
+        if (!string.IsNullOrEmpty(initialSkinName))
+        {
+            if (Skeleton.HasSkin(initialSkinName))
+                Skeleton.SetSkin(initialSkinName);
+            else
+                Log.Error($"Figure '{Data.Name}' has no skin '{initialSkinName}'; it keeps its default skin.");
+        }
+
+        if (!string.IsNullOrEmpty(startingAnimation))
+            State.SetAnimation(0, startingAnimation, startingLoop);
+        Pose();
     }
 }

@@ -3,6 +3,7 @@ namespace Liftkeeper.Engine;
 /// <summary>
 /// One animation played on a track. <see cref="TrackTime"/> changes only in the state's update: by the frame
 /// time × the state's and this entry's time scales. With a negative scale it runs back to 0 and stops there.
+/// <para>The state reuses an entry once it has ended (after its End event): keep none past that.</para>
 /// </summary>
 public sealed class TrackEntry
 {
@@ -14,13 +15,13 @@ public sealed class TrackEntry
         Loop = loop;
     }
 
-    public int TrackIndex { get; }
+    public int TrackIndex { get; private set; }
 
     /// <summary>The name the code asked for (kept even when the figure lacked it and shows its idle pose).</summary>
-    public string Name { get; }
+    public string Name { get; private set; }
 
     /// <summary>What is played: the named animation, or the idle pose when the figure lacks it.</summary>
-    public AnimationData Animation { get; }
+    public AnimationData Animation { get; private set; }
 
     public bool Loop { get; set; }
 
@@ -68,6 +69,28 @@ public sealed class TrackEntry
 
     /// <summary>Delay of a queued entry that is still waiting for the track to be free.</summary>
     internal float StartDelay { get; set; }
+
+    /// <summary>Counts reuses, so code that raised an event can tell whether its handlers recycled the entry.</summary>
+    internal int Serial { get; private set; }
+
+    /// <summary>Makes an ended entry a new one.</summary>
+    internal void Reuse(int trackIndex, string name, AnimationData animation, bool loop)
+    {
+        Serial++;
+        TrackIndex = trackIndex;
+        Name = name;
+        Animation = animation;
+        Loop = loop;
+        TimeScale = 1f;
+        TrackTime = 0f;
+        Delay = 0f;
+        StartDelay = 0f;
+        Next = null;
+        IsComplete = false;
+        Complete = null;
+        Start = null;
+        End = null;
+    }
 
     internal void RaiseComplete() => Complete?.Invoke(this);
 

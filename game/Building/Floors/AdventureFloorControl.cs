@@ -9,7 +9,7 @@ public sealed class AdventureFloorControl : FloorControl
 
     public AdventureFloorGenerator? adventureFloorGenerator;
 
-    private Tween? activeTween;
+    private DelayedCallTween? activeTween;
 
     public override void UpdateFloorVisualByFloorStatus(bool isActive, Enums.FloorActionStatus floorActionStatus)
     {
@@ -22,7 +22,10 @@ public sealed class AdventureFloorControl : FloorControl
             return;
         }
 
-        activeTween = Tween.DelayedCall(OFFSET_TIME, () => adventureFloorGenerator?.ShowDoorSprite());
+        if (activeTween is null)
+            activeTween = Tween.DelayedCall(OFFSET_TIME, () => adventureFloorGenerator?.ShowDoorSprite());
+        else
+            activeTween.Restart();
     }
 
     protected override void OnDestroy() => activeTween?.Kill();

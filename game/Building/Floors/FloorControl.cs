@@ -155,7 +155,8 @@ public partial class FloorControl : Behaviour
 
     public void SetVisitorsCommandGoToWaitPlace()
     {
-        foreach (Visitor visitor in Visitors())
+        using ScratchList<Visitor> visitors = Visitors();
+        foreach (Visitor visitor in visitors.Items)
         {
             Enums.ElevatorClientStatus status = visitor.ClientParameters.ClientStatus;
             if (status is Enums.ElevatorClientStatus.GoOutWaitPlace or Enums.ElevatorClientStatus.Panic)
@@ -169,7 +170,8 @@ public partial class FloorControl : Behaviour
 
     public void SetClientsGoOutWaitPlace()
     {
-        foreach (Visitor visitor in Visitors())
+        using ScratchList<Visitor> visitors = Visitors();
+        foreach (Visitor visitor in visitors.Items)
             visitor.SetStatusGoOutWaitPlace();
     }
 
@@ -179,7 +181,8 @@ public partial class FloorControl : Behaviour
     {
         isPanicOnFloor = true;
         floorInfoPanelVisual?.UpdateFloorImageDanger(floorNumber);
-        foreach (Visitor visitor in Visitors())
+        using ScratchList<Visitor> visitors = Visitors();
+        foreach (Visitor visitor in visitors.Items)
         {
             if (visitor is Client client)
                 client.SetStatusPanic();
@@ -188,18 +191,23 @@ public partial class FloorControl : Behaviour
         Elevator.ElevatorControl? car = GameControl.Current?.ElevatorControl;
         if (car is null || car.elevatorStatus != Enums.ElevatorStatus.OnAnyFloor || car.CurrentFloor != floorNumber)
             return;
-        foreach (ElevatorCell place in car.ElevatorCells.ToArray())
+        using ScratchList<Worker> workers = ScratchList<Worker>.Rent();
+        foreach (ElevatorCell place in car.ElevatorCells)
         {
             if (place.Visitor is Worker worker)
-                worker.SetStatusGoOutElevator();
+                workers.Items.Add(worker);
         }
+
+        foreach (Worker worker in workers.Items)
+            worker.SetStatusGoOutElevator();
     }
 
     public void UnsetStatusPanic()
     {
         isPanicOnFloor = false;
         floorInfoPanelVisual?.UpdateFloorImageDanger(floorNumber);
-        foreach (Visitor visitor in Visitors())
+        using ScratchList<Visitor> visitors = Visitors();
+        foreach (Visitor visitor in visitors.Items)
         {
             if (visitor is Client client)
                 client.UnsetStatusPanic();
@@ -208,7 +216,8 @@ public partial class FloorControl : Behaviour
 
     public void MakeClientsScareOnFloor()
     {
-        foreach (Visitor visitor in Visitors())
+        using ScratchList<Visitor> visitors = Visitors();
+        foreach (Visitor visitor in visitors.Items)
         {
             if (visitor is Client client)
                 client.SetStatusScaredOnFloor();
@@ -253,15 +262,15 @@ public partial class FloorControl : Behaviour
     }
 
     // A snapshot: the calls below may move visitors between cells.
-    private List<Visitor> Visitors()
+    private ScratchList<Visitor> Visitors()
     {
-        var list = new List<Visitor>(floorCells.Count);
+        ScratchList<Visitor> snapshot = ScratchList<Visitor>.Rent();
         foreach (FloorCell cell in floorCells)
         {
             if (cell.Visitor is { } visitor)
-                list.Add(visitor);
+                snapshot.Items.Add(visitor);
         }
 
-        return list;
+        return snapshot;
     }
 }

@@ -9,7 +9,7 @@ public sealed class SportFloorControl : FloorControl
 
     public SportFloorGenerator? sportFloorGenerator;
 
-    private Tween? activeTween;
+    private DelayedCallTween? activeTween;
 
     public override void UpdateFloorVisualByFloorStatus(bool isActive, Enums.FloorActionStatus floorActionStatus)
     {
@@ -23,7 +23,10 @@ public sealed class SportFloorControl : FloorControl
             return;
         }
 
-        activeTween = Tween.DelayedCall(OFFSET_TIME, () => sportFloorGenerator?.ShowBeam());
+        if (activeTween is null)
+            activeTween = Tween.DelayedCall(OFFSET_TIME, () => sportFloorGenerator?.ShowBeam());
+        else
+            activeTween.Restart();
     }
 
     protected override void OnDestroy() => activeTween?.Kill();

@@ -1,3 +1,4 @@
+using Liftkeeper.Engine;
 using Liftkeeper.Game.Visitors;
 
 namespace Liftkeeper.Game.Elevator;
@@ -9,7 +10,8 @@ public sealed class SpaceElevator : ElevatorControl
 
     public override Client? GetClientWithoutSlime()
     {
-        foreach (Visitor rider in Riders())
+        using ScratchList<Visitor> riders = Riders();
+        foreach (Visitor rider in riders.Items)
         {
             if (rider is Client client and (StandartClient or VipClient) && IsStandartClientWithoutSlime(client))
                 return client;

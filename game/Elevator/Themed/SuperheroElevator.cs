@@ -1,3 +1,4 @@
+using Liftkeeper.Engine;
 using Liftkeeper.Game.Visitors;
 
 namespace Liftkeeper.Game.Elevator;
@@ -11,7 +12,8 @@ public sealed class SuperheroElevator : ElevatorControl
 
     public override void SetClientsStatusDizzy()
     {
-        foreach (Visitor rider in Riders())
+        using ScratchList<Visitor> riders = Riders();
+        foreach (Visitor rider in riders.Items)
         {
             if (rider is Client client && ClientCanDizzy(rider.ClientParameters.ClientType))
             {

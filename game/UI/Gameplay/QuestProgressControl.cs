@@ -11,6 +11,9 @@ namespace Liftkeeper.Game;
 /// </summary>
 public sealed class QuestProgressControl : Behaviour
 {
+    // Far more than any level asks; a larger target still shows, its texts made as they come.
+    private const int MaxPreparedProgress = 1000;
+
     private int shownProgress = -1;
     private int shownTarget = -1;
 
@@ -20,7 +23,7 @@ public sealed class QuestProgressControl : Behaviour
     /// <summary>The bar's fill, stretched over its parent; its right anchor follows the progress.</summary>
     public RectTransform? Fill { get; set; }
 
-    /// <summary>The "progress / target" text.</summary>
+    /// <summary>The "progress / target" text. The texts of the whole way to a new target are made when it appears.</summary>
     public Localize? Numbers { get; set; }
 
     public int ShownProgress => shownProgress;
@@ -48,11 +51,12 @@ public sealed class QuestProgressControl : Behaviour
         quests.GetMainQuestProgress(out int progress, out int target);
         if (progress == shownProgress && target == shownTarget)
             return;
+        if (target != shownTarget)
+            Numbers?.PrepareNumbers(Math.Max(progress, 0), Math.Min(target, MaxPreparedProgress), target);
         shownProgress = progress;
         shownTarget = target;
         if (Fill is not null)
             Fill.AnchorMax = new Vector2(FillFraction(progress, target), 1f);
-        if (Numbers is not null)
-            Numbers.FormatArguments = new object?[] { progress, target };
+        Numbers?.SetNumbers(progress, target);
     }
 }

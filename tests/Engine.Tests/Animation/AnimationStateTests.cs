@@ -163,6 +163,67 @@ public class AnimationStateTests : EngineTest
         Assert.Equal(1.5f, skeleton.FindBone("hand")!.SkeletonPosition.Y, 3);
     }
 
+    [Fact]
+    public void A_reused_entry_starts_clean_without_the_handlers_and_settings_of_its_past()
+    {
+        var state = new AnimationState(figure);
+        TrackEntry first = state.SetAnimation(0, "wave", false);
+        int oldCompletions = 0;
+        first.Complete += _ => oldCompletions++;
+        first.TimeScale = 4f;
+        state.AddAnimation(0, "idle", true, 0f);
+        state.SetAnimation(0, "swing", false);
+
+        TrackEntry next = state.SetAnimation(0, "wave", false);
+        Run(state, 0.6f);
+
+        Assert.Equal(0, oldCompletions);
+        Assert.Equal(1f, next.TimeScale);
+        Assert.Null(next.Next);
+        Assert.True(next.IsComplete);
+        Assert.Equal("wave", state.GetCurrentName(0));
+    }
+
+    [Fact]
+    public void A_complete_handler_that_sets_animations_twice_leaves_the_last_started_once()
+    {
+        var state = new AnimationState(figure);
+        var started = new List<string>();
+        state.Start += e => started.Add(e.Name);
+        state.SetAnimation(0, "wave", false).Complete += _ =>
+        {
+            state.SetAnimation(0, "swing", false);
+            state.SetAnimation(0, "idle", true);
+        };
+
+        Run(state, 0.6f);
+
+        Assert.Equal(new[] { "wave", "swing", "idle" }, started);
+        Assert.Equal("idle", state.GetCurrentName(0));
+        Assert.Equal(0.1f, state.GetCurrent(0)!.TrackTime, 3);
+    }
+
+    [Fact]
+    public void Reset_drops_tracks_queues_and_handlers_without_raising_events()
+    {
+        var state = new AnimationState(figure) { TimeScale = 2f };
+        int events = 0;
+        state.End += _ => events++;
+        TrackEntry entry = state.SetAnimation(0, "swing", true);
+        entry.End += _ => events++;
+        state.AddAnimation(0, "wave", false, 0f);
+        state.SetAnimation(1, "idle", true);
+
+        state.Reset();
+        state.SetAnimation(0, "wave", false);
+        Run(state, 1f);
+
+        Assert.Equal(0, events);
+        Assert.Equal(1f, state.TimeScale);
+        Assert.Null(state.GetCurrent(1));
+        Assert.Equal("wave", state.GetCurrentName(0));
+    }
+
     [Theory]
     [InlineData("swing", 1f)]
     [InlineData("wave", 0.5f)]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.Tests.Core;
+using Liftkeeper.Tests.Shared;
 
 namespace Liftkeeper.Engine.Tests.Animation;
 
@@ -99,10 +100,49 @@ public class SkeletonPoseTests : EngineTest
         figureRenderer.Initialize(overwrite: true);
         Engine.Advance(1f);
 
-        Assert.NotSame(before, figureRenderer.AnimationState);
         Assert.Null(figureRenderer.AnimationName);
         Assert.Equal(0, completions);
         Assert.Equal(Color.Red, figureRenderer.Skeleton.FindSlot("sleeve")!.Color);
+    }
+
+    [Fact]
+    public void Reinitialising_a_skinned_mirrored_figure_without_a_skin_gives_a_fresh_default_figure()
+    {
+        SkeletonAnimation figureRenderer = Spawn(skin: "red");
+        figureRenderer.Skeleton.ScaleX = -1f;
+        figureRenderer.AnimationState.TimeScale = 3f;
+        figureRenderer.AnimationState.SetAnimation(0, "swing", false);
+        Engine.Advance(0.5f);
+
+        figureRenderer.InitialSkinName = null;
+        figureRenderer.StartingAnimation = "wave";
+        figureRenderer.Initialize(overwrite: true);
+
+        Assert.Equal(1f, figureRenderer.Skeleton.ScaleX);
+        Assert.Equal(1f, figureRenderer.AnimationState.TimeScale);
+        Assert.Equal(Color.Blue, figureRenderer.Skeleton.FindSlot("sleeve")!.Color);
+        Assert.Equal("wave", figureRenderer.AnimationName);
+        Assert.Equal(0f, figureRenderer.AnimationState.GetCurrent(0)!.TrackTime);
+        Assert.Equal(0f, figureRenderer.Skeleton.FindBone("shoulder")!.Rotation, 3);
+    }
+
+    [Fact]
+    public void Re_skinning_a_warmed_figure_allocates_nothing()
+    {
+        SkeletonAnimation figureRenderer = Spawn();
+        figureRenderer.StartingAnimation = "idle";
+        int spawn = 0;
+
+        long bytes = Allocations.Of(() =>
+        {
+            figureRenderer.InitialSkinName = spawn++ % 2 == 0 ? "red" : "bare";
+            figureRenderer.Initialize(overwrite: true);
+            figureRenderer.AnimationState.SetAnimation(0, "swing", false);
+            figureRenderer.AnimationState.AddAnimation(0, "wave", true, 0f);
+            Engine.Step();
+        });
+
+        Assert.Equal(0, bytes);
     }
 
     [Fact]

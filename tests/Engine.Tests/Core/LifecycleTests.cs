@@ -1,4 +1,5 @@
 using Liftkeeper.Engine;
+using Liftkeeper.Tests.Shared;
 
 namespace Liftkeeper.Engine.Tests.Core;
 
@@ -17,6 +18,32 @@ public class LifecycleTests : EngineTest
 
         Engine.Step();
         Assert.Equal(new[] { "a.Start", "a.Update" }, journal);
+    }
+
+    [Fact]
+    public void Switching_a_warmed_hierarchy_off_and_on_allocates_nothing()
+    {
+        var root = new GameObject("root");
+        Counter counter = root.AddComponent<Counter>();
+        for (int i = 0; i < 3; i++)
+            new GameObject("child " + i, root.Transform).AddComponent<Counter>();
+
+        long bytes = Allocations.Of(() =>
+        {
+            root.SetActive(false);
+            root.SetActive(true);
+            Engine.Step();
+        }, warmups: 20, runs: 40);
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(61, counter.Enables);
+    }
+
+    private sealed class Counter : Behaviour
+    {
+        public int Enables { get; private set; }
+
+        protected override void OnEnable() => Enables++;
     }
 
     [Fact]

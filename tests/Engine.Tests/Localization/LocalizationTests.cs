@@ -1,5 +1,6 @@
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.Tests.Core;
+using Liftkeeper.Tests.Shared;
 
 namespace Liftkeeper.Engine.Tests.Localization;
 
@@ -9,6 +10,7 @@ public class LocalizationTests : EngineTest
         Key,English,Russian
         title,Lift,Лифт
         floor,Floor {0},Этаж {0}
+        count,{0} of {1},{0} из {1}
         only_english,Hello,
         """;
 
@@ -46,6 +48,36 @@ public class LocalizationTests : EngineTest
         Assert.Equal(("Лифт", "Этаж 3"), (Shown(title), Shown(floor)));
         Assert.Equal(1, raised);
         Assert.Equal("Russian", Prefs.GetString(LocalizationManager.LanguageKey));
+    }
+
+    [Fact]
+    public void A_counter_shows_its_two_numbers_in_the_current_language_and_follows_a_switch()
+    {
+        Localize counter = Label("count");
+        counter.SetNumbers(3, 10);
+        Assert.Equal("3 of 10", Shown(counter));
+
+        LocalizationManager.CurrentLanguage = "Russian";
+        Assert.Equal("3 из 10", Shown(counter));
+        counter.SetNumbers(4, 10);
+        Assert.Equal("4 из 10", Shown(counter));
+
+        counter.FormatArguments = new object?[] { "a", "b" };
+        Assert.Null(counter.Numbers);
+        Assert.Equal("a из b", Shown(counter));
+    }
+
+    [Fact]
+    public void Counting_through_prepared_numbers_allocates_nothing()
+    {
+        Localize counter = Label("count");
+        counter.PrepareNumbers(0, 20, 20);
+        int shown = 0;
+
+        long bytes = Allocations.Of(() => counter.SetNumbers(shown++, 20), warmups: 0, runs: 20);
+
+        Assert.Equal(0, bytes);
+        Assert.Equal("19 of 20", Shown(counter));
     }
 
     [Fact]

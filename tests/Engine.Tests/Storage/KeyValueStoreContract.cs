@@ -149,4 +149,33 @@ public abstract class KeyValueStoreContract : IDisposable
         Store.DeleteKey("a");
         Assert.True(Store.IsDirty);
     }
+
+    [Fact]
+    public void A_deferred_write_is_read_at_once_never_dirties_and_is_saved_by_the_next_save()
+    {
+        Store.SetFloatDeferred("uptime", 12.5f);
+        Assert.False(Store.IsDirty);
+        Assert.Equal(12.5f, Store.GetFloat("uptime"));
+
+        Assert.Equal(12.5f, SaveAndReopen().GetFloat("uptime"));
+        Assert.False(Store.IsDirty);
+    }
+
+    [Fact]
+    public void A_deferred_write_yields_to_a_later_plain_write_or_delete_of_its_key()
+    {
+        Store.SetFloatDeferred("a", 1f);
+        Store.SetFloat("a", 2f);
+        Store.SetFloatDeferred("b", 3f);
+        Store.SetFloat("c", 4f);
+        Store.SetFloatDeferred("c", 5f);
+        Store.DeleteKey("b");
+        Assert.True(Store.IsDirty);
+
+        SaveAndReopen();
+
+        Assert.Equal(2f, Store.GetFloat("a"));
+        Assert.False(Store.HasKey("b"));
+        Assert.Equal(5f, Store.GetFloat("c"));
+    }
 }

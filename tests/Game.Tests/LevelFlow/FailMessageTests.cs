@@ -28,4 +28,25 @@ public sealed class FailMessageTests : LevelFlowTest
         Assert.True(opens == fail.FailedQuestMessage!.ActiveSelf, what);
         Assert.Equal("fail_clients", fail.FailDescriptionKey);
     }
+
+    [Fact]
+    public void Every_fail_reason_of_the_game_scene_has_a_text_in_every_language_and_the_message_shows_it()
+    {
+        GameControl game = LoadGameScene();
+        string[] keys = Liftkeeper.Engine.GameObject.FindObjectsOfType<Liftkeeper.Game.Quests.MainQuestBehavior>().Select(q => q.FailDescriptionKey)
+            .Concat(Liftkeeper.Engine.GameObject.FindObjectsOfType<Liftkeeper.Game.Quests.SubQuestBehavior>().Select(q => q.FailDescriptionKey))
+            .ToArray();
+        Assert.NotEmpty(keys);
+        Liftkeeper.Engine.TermTable table = Liftkeeper.Engine.LocalizationManager.Table;
+        foreach (string key in keys)
+        {
+            for (int language = 0; language < table.Languages.Count; language++)
+                Assert.True(table.TryGet(key, language, out string text) && text.Length > 0, $"'{key}' in {table.Languages[language]}");
+        }
+
+        StartAndTap(game);
+        game.EndGameControl!.FailPanel!.SetFailReason("fail_time");
+
+        Assert.Equal("Time is up", game.EndGameControl.FailPanel.FailedQuestText!.Content);
+    }
 }

@@ -1,0 +1,42 @@
+using Liftkeeper.Game.Tests.LevelFlow;
+
+namespace Liftkeeper.Game.Tests.Autoplay;
+
+/// <summary>
+/// Once a level has warmed up (every kind of guest spawned, served and gone once), play allocates nothing per frame:
+/// pooled guests, kept tweens and reused animation entries. A minute of the busiest level stays under a small bound
+/// that a per-frame or per-guest allocation would break.
+/// </summary>
+public sealed class SteadyPlayAllocationTests : LevelFlowTest
+{
+    private const int WarmupFrames = 30 * 60;
+    private const int MeasuredFrames = 60 * 60;
+    private const long AllowedBytes = 1024;
+
+    public SteadyPlayAllocationTests()
+        : base(recordDrawing: false)
+    {
+    }
+
+    [Fact]
+    public void A_minute_of_the_busiest_level_allocates_next_to_nothing()
+    {
+        int busiest = EveryLevelTests.FirstHotelLevels().Count;
+        new SaveAndLoadSystem().SaveLevel(busiest);
+        GameControl game = LoadGameScene();
+        Engine.Step();
+        var driver = new AutoplayDriver(Engine, game);
+        driver.StartLevelFromMenu();
+        for (int i = 0; i < WarmupFrames; i++)
+            driver.PlayFrame();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int frames = 0;
+        for (; frames < MeasuredFrames && driver.Result is null; frames++)
+            driver.PlayFrame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(MeasuredFrames, frames);
+        Assert.True(allocated <= AllowedBytes, $"{allocated} B in {frames} frames of level {busiest}");
+    }
+}
