@@ -10,8 +10,9 @@ public static class AppProcess
 
     public sealed record Result(int ExitCode, string Output, string Errors);
 
-    // Under a heavily loaded virtual X server a connection is now and then refused; raylib then crashes
-    // inside window creation before the game runs. That says nothing about the game, so such a start is retried.
+    // Under a heavily loaded virtual X server a connection is now and then refused, before the game runs (the
+    // game gives up after a few tries, or raylib crashes inside window creation). That says nothing about the
+    // game, so such a start is retried.
     private const int StartAttempts = 3;
 
     public static Result Run(params string[] args)
@@ -45,7 +46,8 @@ public static class AppProcess
         => result.ExitCode != 0 && DisplayRefused(result.Output + result.Errors);
 
     private static bool DisplayRefused(string printed)
-        => printed.Contains("GLFW: Failed to initialize GLFW", StringComparison.Ordinal);
+        => printed.Contains("GLFW: Failed to initialize GLFW", StringComparison.Ordinal)
+            || printed.Contains("no X display answers", StringComparison.Ordinal);
 
     private static Result RunOnce(string[] args)
     {
