@@ -75,8 +75,10 @@ public static class AutoplayBenchmark
             driver.PlayFrame();
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        // The stopwatch is made before the count starts: it is the one object the measurement itself allocates.
+        var watch = new Stopwatch();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
+        watch.Start();
         int frames = 0;
         for (; frames < SteadyFrames && driver.Result is null; frames++)
             driver.PlayFrame();

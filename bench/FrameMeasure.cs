@@ -11,8 +11,10 @@ public static class FrameMeasure
         engine.Step(warmupFrames);
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        // The stopwatch is made before the count starts: it is the one object the measurement itself allocates.
+        var watch = new Stopwatch();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
+        watch.Start();
         engine.Step(frames);
         watch.Stop();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;

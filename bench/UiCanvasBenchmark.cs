@@ -35,8 +35,10 @@ public static class UiCanvasBenchmark
     private static string Measure(GameEngine engine, RecordingDrawBackend backend, UiSystem ui, string label, Action? perFrame)
     {
         long rebuilds = 0;
+        // The stopwatch is made before the count starts: it is the one object the measurement itself allocates.
+        var watch = new Stopwatch();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
+        watch.Start();
         for (int i = 0; i < MeasuredFrames; i++)
         {
             perFrame?.Invoke();

@@ -5,13 +5,14 @@ namespace Liftkeeper.Game.Tests.Autoplay;
 /// <summary>
 /// Once a level has warmed up (every kind of guest spawned, served and gone once), play allocates nothing per frame:
 /// pooled guests, kept tweens and reused animation entries. A minute of the busiest level stays under a small bound
-/// that a per-frame or per-guest allocation would break.
+/// that any per-frame or per-guest allocation would break.
 /// </summary>
 public sealed class SteadyPlayAllocationTests : LevelFlowTest
 {
     private const int WarmupFrames = 30 * 60;
     private const int MeasuredFrames = 60 * 60;
-    private const long AllowedBytes = 1024;
+    // Room for a first-time growth of a scratch list in this fresh process, not for anything that recurs.
+    private const long AllowedBytes = 256;
 
     public SteadyPlayAllocationTests()
         : base(recordDrawing: false)
