@@ -169,7 +169,10 @@ public sealed partial class LevelsController : Behaviour
         return null;
     }
 
-    /// <summary>A saved game from before <see cref="LastVersion"/> moves back to the first level of its hotel.</summary>
+    /// <summary>
+    /// A saved game from before <see cref="LastVersion"/> moves back to the first level of its hotel: the saved
+    /// hotel when one was written, else the hotel of the saved level. A player past the authored levels stays.
+    /// </summary>
     public void CheckGameVersion()
     {
         if (!saveAndLoad.HasSavedVersion())
@@ -178,7 +181,22 @@ public sealed partial class LevelsController : Behaviour
         if (AppVersion.Compare(savedVersion, LastVersion, VersionPartsCompared) >= 0)
             return;
         int hotelIndex = saveAndLoad.LoadHotelTypeIndex();
-        ReturnHotelLevelToFirst(hotelIndex == 0 ? Enums.HotelClass.Rich : (Enums.HotelClass)hotelIndex);
+        // Nothing writes the hotel, so it reads 0; taken at its word that sent every player to the second hotel.
+        Enums.HotelClass? hotel = hotelIndex != 0 ? (Enums.HotelClass)hotelIndex : HotelOfAuthoredLevel(saveAndLoad.LoadLevel());
+        if (hotel is { } playersHotel)
+            ReturnHotelLevelToFirst(playersHotel);
+    }
+
+    private Enums.HotelClass? HotelOfAuthoredLevel(int levelNumber)
+    {
+        int number = Math.Max(levelNumber, FIRST_LEVEL_INDEX);
+        for (int i = 0; i < allLevels.Count - 1; i++)
+        {
+            if (allLevels[i].LevelNumber == number)
+                return allLevels[i].BuildingClass;
+        }
+
+        return null;
     }
 
     /// <summary>The version as major × 1000 + minor; missing or unreadable parts count 0.</summary>

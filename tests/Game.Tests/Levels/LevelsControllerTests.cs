@@ -157,22 +157,26 @@ public class LevelsControllerTests : GameTest
         Assert.Contains("The level list holds no playable level.", Errors);
     }
 
-    // Hotels Poor (1-10), Rich (11-22), Horror (23-30); the saved level is 25.
+    // Hotels Poor (1-10), Rich (11-22), Horror (23-30), the sentinel 31; the saved level is 25 unless given.
     [Theory]
-    [InlineData("2.3", "2.10", 0, 11)] // no saved hotel: Rich
-    [InlineData("2.3.9", "2.10", 2, 23)]
+    [InlineData("2.3", "2.10", 0, 23)] // no saved hotel: the saved level's, Horror
+    [InlineData("2.3.9", "2.10", 1, 11)] // a saved hotel wins
     [InlineData("2.10", "2.3", 0, 25)]
     [InlineData("2.10", "2.10.4", 0, 25)] // only two parts count
-    [InlineData("1.1000", "2.0", 0, 11)] // parts compare as integers, not folded into one number
-    [InlineData("2", "2.1", 0, 11)] // a missing part is 0
-    [InlineData("2.1", "3", 0, 11)]
+    [InlineData("1.1000", "2.0", 0, 23)] // parts compare as integers, not folded into one number
+    [InlineData("2", "2.1", 0, 23)] // a missing part is 0
+    [InlineData("2.1", "3", 0, 23)]
     [InlineData("2.1", "", 0, 25)] // no threshold set
     [InlineData("2.3", "2.10", 9, 25)] // a hotel without levels moves nothing
     [InlineData(null, "2.10", 0, 25)] // nothing saved: a fresh install
     [InlineData("", "2.10", 0, 25)]
-    public void An_old_saved_game_moves_back_to_the_first_level_of_its_hotel(string? savedVersion, string lastVersion, int hotelTypeIndex, int stage)
+    [InlineData("2.3", "2.10", 0, 1, 3)] // a beginner stays in the first hotel
+    [InlineData("2.3", "2.10", 0, 11, 22)]
+    [InlineData("2.3", "2.10", 0, 31, 31)] // past the authored levels: random replay goes on
+    [InlineData("2.3", "2.10", 0, 40, 40)]
+    public void An_old_saved_game_moves_back_to_the_first_level_of_its_hotel(string? savedVersion, string lastVersion, int hotelTypeIndex, int stage, int savedStage = 25)
     {
-        save.SaveLevel(25);
+        save.SaveLevel(savedStage);
         save.SaveHotelTypeIndex(hotelTypeIndex);
         if (savedVersion is not null)
             Prefs.SetString("CurrentVersion", savedVersion);
@@ -181,8 +185,8 @@ public class LevelsControllerTests : GameTest
             Catalog((Enums.HotelClass.Poor, 10), (Enums.HotelClass.Rich, 12), (Enums.HotelClass.Horror, 8)), lastVersion);
 
         Assert.Equal(stage, save.LoadLevel());
-        Assert.Equal(25, levels.StageBeforeVersionReset);
-        bool moved = stage != 25;
+        Assert.Equal(savedStage, levels.StageBeforeVersionReset);
+        bool moved = stage != savedStage;
         Assert.Equal(moved, Logged.Any(e => e.Level == LogLevel.Info && e.Message.StartsWith("Transform progress to first level of ", StringComparison.Ordinal)));
     }
 
@@ -190,6 +194,7 @@ public class LevelsControllerTests : GameTest
     public void The_version_reset_names_the_hotel_in_the_log()
     {
         Prefs.SetString("CurrentVersion", "1.0");
+        save.SaveLevel(3);
         Controller(Catalog((Enums.HotelClass.Poor, 2), (Enums.HotelClass.Rich, 2)), "1.5");
 
         Assert.Contains(Logged, e => e.Message == "Transform progress to first level of Rich hotel");
