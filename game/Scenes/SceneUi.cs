@@ -4,7 +4,7 @@ using Liftkeeper.Engine.UI;
 
 namespace Liftkeeper.Game;
 
-/// <summary>Small layout helpers for the scene builders: panels, plain texts and shape icons at the reference resolution.</summary>
+/// <summary>The interface's widget builders at the reference resolution (panels, texts, terms, buttons, shape icons), for the templates and the scene builders alike.</summary>
 internal static class SceneUi
 {
     public static readonly Vector2 Centre = new(0.5f, 0.5f);

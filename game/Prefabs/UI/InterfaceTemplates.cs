@@ -10,30 +10,17 @@ public static class InterfaceTemplates
     /// <summary>A rounded button with a localised label, placed by its centre under <paramref name="parent"/>.</summary>
     public static Button CreateButton(string name, Transform parent, Vector2 centre, Vector2 size, string term, Color colour, Action onClick)
     {
-        Image face = UiObject.Create<Image>(name, parent);
-        face.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), centre, size);
-        face.Sprite = new RoundedBoxSprite(name, InterfaceLook.ButtonRadius, lowerEdge: InterfaceLook.ButtonLowerEdge);
-        face.Color = colour;
-        Button button = face.GameObject.AddComponent<Button>();
-        button.TargetGraphic = face;
+        Button button = SceneUi.Button(name, parent, centre, size, term, colour, labelIsTerm: true);
         button.OnClick.AddListener(onClick);
-        Text label = CreateText(name + " label", face.Transform, term, InterfaceLook.ButtonTextSize, Color.White);
-        label.FontStyle = FontStyle.Bold;
-        label.RaycastTarget = false;
         return button;
     }
 
     /// <summary>A centred text filling its parent, showing <paramref name="term"/> in the current language.</summary>
     public static Text CreateText(string name, Transform parent, string term, float size, Color colour)
     {
-        Text text = UiObject.Create<Text>(name, parent);
+        Localize localize = SceneUi.Term(name, parent, term, Vector2.Zero, Vector2.Zero, size, colour);
+        Text text = localize.GetComponent<Text>()!;
         text.RectTransform.Stretch();
-        text.FontSize = size;
-        text.Color = colour;
-        text.Alignment = TextAnchor.MiddleCenter;
-        Localize localize = text.GameObject.AddComponent<Localize>();
-        localize.Target = new UiTextTarget(text);
-        localize.Term = term;
         return text;
     }
 

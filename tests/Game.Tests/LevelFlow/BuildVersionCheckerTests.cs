@@ -9,7 +9,7 @@ public sealed class BuildVersionCheckerTests : GameTest
     private BuildVersionChecker Checker(string lastVersion = "1.5", string boosterVersion = "0.0.0")
     {
         var levels = new GameObject("Levels").AddComponent<LevelsController>();
-        // 59 levels, so the sentinel is level 60; the version reset of the level list moves players to Rich's first.
+        // 59 levels, so the sentinel is level 60; Rich's first is level 30.
         var poor = new LevelsController.HotelLevels(Enums.HotelClass.Poor, Levels(29, Enums.HotelClass.Poor));
         var rich = new LevelsController.HotelLevels(Enums.HotelClass.Rich, Levels(30, Enums.HotelClass.Rich));
         levels.Initialize(new LevelCatalog(new[] { poor, rich }, new Level()));
@@ -65,6 +65,8 @@ public sealed class BuildVersionCheckerTests : GameTest
     {
         Prefs.SetString("CurrentVersion", "1.4.0");
         save.SaveLevel(61);
+        // A saved hotel sends even a player past the authored levels back to that hotel's first level.
+        save.SaveHotelTypeIndex((int)Enums.HotelClass.Rich);
         BuildVersionChecker checker = Checker();
         checker.LevelsController!.LastVersion = "1.5";
         checker.LevelsController.InitializeLevelsList();
