@@ -80,8 +80,12 @@ internal sealed class Destruction
 
     private static void DestroyTree(GameObject go)
     {
-        foreach (Transform child in go.Transform.Children.ToArray())
-            DestroyTree(child.GameObject);
+        using (var children = new Snapshot<Transform>(go.Transform.Children))
+        {
+            for (int i = 0; i < children.Count; i++)
+                DestroyTree(children[i].GameObject);
+        }
+
         IReadOnlyList<Component> components = go.Components;
         for (int i = components.Count - 1; i >= 0; i--)
         {

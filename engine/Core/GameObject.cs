@@ -215,9 +215,10 @@ public sealed class GameObject : EngineObject
         if (!ActiveInHierarchy)
             return;
         // Components added during another's Awake are handled by AttachComponent, so iterate a copy.
-        Component[] snapshot = components.ToArray();
-        foreach (Component c in snapshot)
+        using var snapshot = new Snapshot<Component>(components);
+        for (int i = 0; i < snapshot.Count; i++)
         {
+            Component c = snapshot[i];
             if (c.IsAlive && ActiveInHierarchy)
                 c.HandleActivation(true);
         }
