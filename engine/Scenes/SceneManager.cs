@@ -75,9 +75,7 @@ public sealed class SceneManager
     {
         if (!loaded.Contains(scene))
             return;
-        foreach (GameObject root in scene.RootObjects.ToArray())
-            Destruction.DestroyNow(root);
-        scene.IsLoaded = false;
+        DestroyContents(scene);
         loaded.Remove(scene);
         if (ActiveScene == scene)
             ActiveScene = loaded.Count > 0 ? loaded[^1] : AddEmptyScene();
@@ -146,7 +144,7 @@ public sealed class SceneManager
         var results = new List<T>();
         foreach (Scene scene in AllScenes())
         {
-            foreach (GameObject root in scene.RootObjects.ToArray())
+            foreach (GameObject root in scene.RootObjects)
                 root.GetComponentsInChildren(includeInactive, results);
         }
 
@@ -190,11 +188,7 @@ public sealed class SceneManager
         if (mode == LoadSceneMode.Single)
         {
             foreach (Scene old in loaded.ToArray())
-            {
-                foreach (GameObject root in old.RootObjects.ToArray())
-                    Destruction.DestroyNow(root);
-                old.IsLoaded = false;
-            }
+                DestroyContents(old);
 
             loaded.Clear();
         }
@@ -223,6 +217,17 @@ public sealed class SceneManager
 
         SceneLoaded?.Invoke(scene, mode);
         return scene;
+    }
+
+    private static void DestroyContents(Scene scene)
+    {
+        using (var roots = new Snapshot<GameObject>(scene.RootObjects))
+        {
+            for (int i = 0; i < roots.Count; i++)
+                Destruction.DestroyNow(roots[i]);
+        }
+
+        scene.IsLoaded = false;
     }
 
     private Scene AddEmptyScene()
