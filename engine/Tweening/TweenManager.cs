@@ -72,19 +72,8 @@ public sealed class TweenManager
     /// <summary>Drops every tween without running any callback (for tearing a world down).</summary>
     public void Clear()
     {
-        for (int i = 0; i < running.Count; i++)
-        {
-            running[i].Discard();
-            running[i].IsListed = false;
-        }
-
-        for (int i = 0; i < added.Count; i++)
-        {
-            added[i].Discard();
-            added[i].IsListed = false;
-        }
-        running.Clear();
-        added.Clear();
+        DiscardAll(running);
+        DiscardAll(added);
         ActiveCount = 0;
     }
 
@@ -144,6 +133,17 @@ public sealed class TweenManager
         {
             Log.Exception(e);
         }
+    }
+
+    private static void DiscardAll(List<Tween> tweens)
+    {
+        for (int i = 0; i < tweens.Count; i++)
+        {
+            tweens[i].Discard();
+            tweens[i].IsListed = false;
+        }
+
+        tweens.Clear();
     }
 
     private static bool Contains(List<Tween> tweens, object targetOrId)
