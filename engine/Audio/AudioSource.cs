@@ -58,6 +58,9 @@ public sealed class AudioSource : Behaviour
 
     private AudioSystem System => AudioSystem.For(GameEngine.Current);
 
+    /// <summary>The audio system if one runs; stopping and pausing must not install one.</summary>
+    private static AudioSystem? InstalledSystem => GameEngine.HasCurrent ? GameEngine.Current.GetModule<AudioSystem>() : null;
+
     /// <summary>Starts the main clip from <see cref="Time"/> (0 unless set while stopped), replacing what it played.</summary>
     public void Play()
     {
@@ -110,8 +113,7 @@ public sealed class AudioSource : Behaviour
     {
         startTime = 0f;
         voice = null;
-        if (GameEngine.HasCurrent && GameEngine.Current.GetModule<AudioSystem>() is { } system)
-            system.Renderer.StopVoicesOf(this);
+        InstalledSystem?.Renderer.StopVoicesOf(this);
     }
 
     /// <summary>Holds the clip and one-shots where they are.</summary>
@@ -127,9 +129,5 @@ public sealed class AudioSource : Behaviour
 
     protected override void OnDisable() => Stop();
 
-    private void SetPaused(bool paused)
-    {
-        if (GameEngine.HasCurrent && GameEngine.Current.GetModule<AudioSystem>() is { } system)
-            system.Renderer.PauseVoicesOf(this, paused);
-    }
+    private void SetPaused(bool paused) => InstalledSystem?.Renderer.PauseVoicesOf(this, paused);
 }
