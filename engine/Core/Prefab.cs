@@ -21,28 +21,23 @@ public sealed class Prefab : EngineObject
     /// <summary>The registry path, such as "Prefabs/Visitors/Standart".</summary>
     public string Path { get; }
 
-    public GameObject Instantiate(Transform? parent = null)
-    {
-        GameEngine engine = GameEngine.Current;
-        GameObject root;
-        using (engine.Construction.Begin())
-        {
-            root = new GameObject(Name, parent);
-            build(root);
-        }
-
-        return root;
-    }
+    public GameObject Instantiate(Transform? parent = null) => Build(parent, placement: null);
 
     public GameObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null)
+        => Build(parent, (position, rotation));
+
+    private GameObject Build(Transform? parent, (Vector3 Position, Quaternion Rotation)? placement)
     {
-        GameEngine engine = GameEngine.Current;
         GameObject root;
-        using (engine.Construction.Begin())
+        using (GameEngine.Current.Construction.Begin())
         {
             root = new GameObject(Name, parent);
-            root.Transform.Position = position;
-            root.Transform.Rotation = rotation;
+            if (placement is var (position, rotation))
+            {
+                root.Transform.Position = position;
+                root.Transform.Rotation = rotation;
+            }
+
             build(root);
         }
 
