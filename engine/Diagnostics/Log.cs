@@ -74,11 +74,11 @@ public static class Log
         lock (Gate) snapshot = listeners;
         if (snapshot is null)
             return;
-        foreach (Action<LogEntry> listener in snapshot.GetInvocationList().Cast<Action<LogEntry>>())
+        foreach (Delegate listener in snapshot.GetInvocationList())
         {
             try
             {
-                listener(entry);
+                ((Action<LogEntry>)listener)(entry);
             }
             catch (System.Exception e)
             {
