@@ -14,6 +14,8 @@ public sealed class HotelGalleryDirector : Behaviour
     private static readonly Key[] NumberKeys =
         { Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0 };
 
+    private static readonly int ThemeCount = Enum.GetValues<Enums.HotelClass>().Length;
+
     private TextRenderer? title;
 
     public HotelGenerator? Generator { get; set; }
@@ -54,11 +56,10 @@ public sealed class HotelGalleryDirector : Behaviour
                 Show((Enums.HotelClass)i);
         }
 
-        int count = Enum.GetValues<Enums.HotelClass>().Length;
         if (Input.GetKeyDown(Key.PageDown))
-            Show((Enums.HotelClass)(((int)Theme + 1) % count));
+            Show((Enums.HotelClass)(((int)Theme + 1) % ThemeCount));
         if (Input.GetKeyDown(Key.PageUp))
-            Show((Enums.HotelClass)(((int)Theme + count - 1) % count));
+            Show((Enums.HotelClass)(((int)Theme + ThemeCount - 1) % ThemeCount));
     }
 
     protected override void LateUpdate()
