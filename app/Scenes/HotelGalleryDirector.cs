@@ -37,14 +37,7 @@ public sealed class HotelGalleryDirector : Behaviour
 
     protected override void Start()
     {
-        var titleObject = new GameObject("Title");
-        title = titleObject.AddComponent<TextRenderer>();
-        title.FontSize = 0.4f;
-        title.Style = FontStyle.Bold;
-        title.Color = Color.FromHex("#FFF6E5");
-        title.OutlineColor = Color.FromHex("#000000").WithAlpha(0.7f);
-        title.SortingLayerName = "Effects";
-        title.SortingOrder = 100;
+        title = GalleryTitle.Create(0.4f);
         Show(Theme);
     }
 
