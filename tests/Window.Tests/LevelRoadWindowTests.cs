@@ -33,9 +33,9 @@ public sealed class LevelRoadWindowTests
     {
         Display.Require();
         using var temp = new TempDirectory();
-        string[] road = { "--click", Point(MenuPlay, MenuPlayFrame), "--click", Point(LevelStartPlay, LevelStartPlayFrame) };
-        string[] tap = { "--click", Point(QuestMessage, QuestTapFrame) };
-        string[] hold = { "--hold", Hold(UpButton, HoldFrom, HoldTo) };
+        string[] road = { "--click", InputSwitch.Click(MenuPlay, MenuPlayFrame), "--click", InputSwitch.Click(LevelStartPlay, LevelStartPlayFrame) };
+        string[] tap = { "--click", InputSwitch.Click(QuestMessage, QuestTapFrame) };
+        string[] hold = { "--hold", InputSwitch.Hold(UpButton, HoldFrom, HoldTo) };
 
         Task<(AppProcess.Result Run, PngImage? Shot)>[] runs =
         {
@@ -77,12 +77,6 @@ public sealed class LevelRoadWindowTests
             AppProcess.Result run = AppProcess.Run(args.ToArray());
             return (run, run.ExitCode == 0 ? PngImage.Load(shot) : null);
         });
-
-    private static string Point(Vector2 at, int frame)
-        => string.Create(CultureInfo.InvariantCulture, $"{at.X},{at.Y}@{frame}");
-
-    private static string Hold(Vector2 at, int from, int to)
-        => string.Create(CultureInfo.InvariantCulture, $"{at.X},{at.Y}@{from}-{to}");
 
     private static double ShareOfDifferentPixels(PngImage a, PngImage b, Vector2 lowerLeft, Vector2 upperRight)
     {
