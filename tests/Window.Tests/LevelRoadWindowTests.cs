@@ -98,13 +98,13 @@ public sealed class LevelRoadWindowTests
     private static void AssertPixel(Color expected, PngImage image, Vector2 at, string what)
     {
         (int x, int y) = DrawPoint(at);
-        Assert.True(Near(expected, image, at), $"Pixel ({x}, {y}) of {what}: expected #{ToRgba(expected):X8}, found #{image[x, y]:X8}.");
+        Assert.True(Near(expected, image, at), $"Pixel ({x}, {y}) of {what}: expected #{PngImage.ToRgba(expected):X8}, found #{image[x, y]:X8}.");
     }
 
     private static bool Near(Color expected, PngImage image, Vector2 at)
     {
         (int x, int y) = DrawPoint(at);
-        return Distance(image[x, y], ToRgba(expected)) <= 12;
+        return Distance(image[x, y], PngImage.ToRgba(expected)) <= 12;
     }
 
     private static (int X, int Y) DrawPoint(Vector2 logical)
@@ -115,10 +115,4 @@ public sealed class LevelRoadWindowTests
 
     private static int Distance(uint a, uint b)
         => Enumerable.Range(1, 3).Sum(i => Math.Abs((int)((a >> (8 * i)) & 0xFF) - (int)((b >> (8 * i)) & 0xFF)));
-
-    private static uint ToRgba(Color c)
-    {
-        static uint Q(float v) => (uint)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
-        return (Q(c.R) << 24) | (Q(c.G) << 16) | (Q(c.B) << 8) | Q(c.A);
-    }
 }
