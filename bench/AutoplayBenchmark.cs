@@ -75,16 +75,13 @@ public static class AutoplayBenchmark
             driver.PlayFrame();
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        // The stopwatch is made before the count starts: it is the one object the measurement itself allocates.
-        var watch = new Stopwatch();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        watch.Start();
         int frames = 0;
-        for (; frames < SteadyFrames && driver.Result is null; frames++)
-            driver.PlayFrame();
-        watch.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (watch.Elapsed.TotalMilliseconds * 1000.0 / frames, allocated / (double)frames, frames);
+        (TimeSpan elapsed, long allocated) = FrameMeasure.Measure(() =>
+        {
+            for (; frames < SteadyFrames && driver.Result is null; frames++)
+                driver.PlayFrame();
+        });
+        return (elapsed.TotalMilliseconds * 1000.0 / frames, allocated / (double)frames, frames);
     }
 
     private static GameEngine NewEngine(bool drawing, IKeyValueStore? store = null)

@@ -11,13 +11,19 @@ public static class FrameMeasure
         engine.Step(warmupFrames);
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        (TimeSpan elapsed, long allocated) = Measure(() => engine.Step(frames));
+        return (elapsed.TotalMilliseconds * 1000.0 / frames, allocated / (double)frames);
+    }
+
+    /// <summary>Runs <paramref name="work"/> once: how long it took and how many bytes it allocated on this thread.</summary>
+    public static (TimeSpan Elapsed, long AllocatedBytes) Measure(Action work)
+    {
         // The stopwatch is made before the count starts: it is the one object the measurement itself allocates.
         var watch = new Stopwatch();
         long before = GC.GetAllocatedBytesForCurrentThread();
         watch.Start();
-        engine.Step(frames);
+        work();
         watch.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (watch.Elapsed.TotalMilliseconds * 1000.0 / frames, allocated / (double)frames);
+        return (watch.Elapsed, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

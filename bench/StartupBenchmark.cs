@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Liftkeeper.App;
 
 namespace Liftkeeper.Bench;
 
@@ -9,7 +10,6 @@ namespace Liftkeeper.Bench;
 /// </summary>
 public static class StartupBenchmark
 {
-    private const string Marker = "first-menu-frame";
     private const int Runs = 5;
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
 
@@ -61,7 +61,7 @@ public static class StartupBenchmark
         {
             Task<double?> marker = Task.Run(() => ReadMarker(process.StandardOutput));
             if (!marker.Wait(Timeout) || marker.Result is not double reported)
-                throw new InvalidOperationException($"The game printed no \"{Marker}\" line within {Timeout.TotalSeconds} s.");
+                throw new InvalidOperationException($"The game printed no \"{FirstMenuFrameReport.Marker}\" line within {Timeout.TotalSeconds} s.");
             return (clock.Elapsed.TotalMilliseconds, reported);
         }
         finally
@@ -85,7 +85,7 @@ public static class StartupBenchmark
     {
         while (output.ReadLine() is { } line)
         {
-            if (!line.StartsWith(Marker, StringComparison.Ordinal))
+            if (!line.StartsWith(FirstMenuFrameReport.Marker, StringComparison.Ordinal))
                 continue;
             string[] words = line.Split(' ');
             return words.Length > 1 && double.TryParse(words[1], NumberStyles.Float, CultureInfo.InvariantCulture, out double ms) ? ms : 0d;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.UI;
@@ -35,20 +34,16 @@ public static class UiCanvasBenchmark
     private static string Measure(GameEngine engine, RecordingDrawBackend backend, UiSystem ui, string label, Action? perFrame)
     {
         long rebuilds = 0;
-        // The stopwatch is made before the count starts: it is the one object the measurement itself allocates.
-        var watch = new Stopwatch();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        watch.Start();
-        for (int i = 0; i < MeasuredFrames; i++)
+        (TimeSpan elapsed, long allocated) = FrameMeasure.Measure(() =>
         {
-            perFrame?.Invoke();
-            engine.Step();
-            rebuilds += ui.LastLayoutRebuilds;
-        }
-
-        watch.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        double microseconds = watch.Elapsed.TotalMilliseconds * 1000.0 / MeasuredFrames;
+            for (int i = 0; i < MeasuredFrames; i++)
+            {
+                perFrame?.Invoke();
+                engine.Step();
+                rebuilds += ui.LastLayoutRebuilds;
+            }
+        });
+        double microseconds = elapsed.TotalMilliseconds * 1000.0 / MeasuredFrames;
         return $"  {label,-10} {microseconds,8:F1} µs/frame  {allocated / (double)MeasuredFrames,8:F1} B/frame  "
                + $"{rebuilds / (double)MeasuredFrames:F2} layout rebuilds/frame  {backend.CommandCount} draw calls";
     }

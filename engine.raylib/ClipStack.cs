@@ -12,7 +12,7 @@ public sealed class ClipStack
 
     public Rect Push(Rect rect)
     {
-        Rect normalised = Normalise(rect);
+        Rect normalised = rect.Normalised();
         Rect clip = clips.Count > 0 ? clips.Peek().Intersect(normalised) : normalised;
         clips.Push(clip);
         return clip;
@@ -22,11 +22,4 @@ public sealed class ClipStack
     public bool Pop() => clips.TryPop(out _);
 
     public void Clear() => clips.Clear();
-
-    private static Rect Normalise(Rect r)
-    {
-        float x0 = MathF.Min(r.XMin, r.XMax), x1 = MathF.Max(r.XMin, r.XMax);
-        float y0 = MathF.Min(r.YMin, r.YMax), y1 = MathF.Max(r.YMin, r.YMax);
-        return new Rect(x0, y0, x1 - x0, y1 - y0);
-    }
 }

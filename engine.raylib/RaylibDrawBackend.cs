@@ -64,11 +64,11 @@ public sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
         EndDrawing();
     }
 
-    public void FillRect(Rect rect, Color color) => DrawRectangleRec(Normalise(rect).ToNative(), color.ToNative());
+    public void FillRect(Rect rect, Color color) => DrawRectangleRec(rect.Normalised().ToNative(), color.ToNative());
 
     public void FillRoundedRect(Rect rect, float radius, Color color)
     {
-        Rect r = Normalise(rect);
+        Rect r = rect.Normalised();
         float shorter = MathF.Min(r.Width, r.Height);
         if (radius <= 0f || shorter <= 0f)
         {
@@ -203,9 +203,6 @@ public sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
         // Inside texture mode raylib flips the scissor for the render texture itself: top-left coordinates are right.
         BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
-
-    private static Rect Normalise(Rect r)
-        => Rect.FromMinMax(new Vector2(MathF.Min(r.XMin, r.XMax), MathF.Min(r.YMin, r.YMax)), new Vector2(MathF.Max(r.XMin, r.XMax), MathF.Max(r.YMin, r.YMax)));
 
     private FontFace Face(FontStyle style) => style == FontStyle.Bold ? bold : regular;
 }

@@ -53,38 +53,39 @@ public sealed class ScriptedInputPlatform : IPlatform
     /// </summary>
     public static void Apply(IReadOnlyList<ScriptedClick> clicks, IReadOnlyList<ScriptedHold> holds, int frame, InputState input)
     {
-        foreach (ScriptedClick click in clicks)
+        // Indexed loops: this runs every frame, and foreach over the list interfaces allocates an enumerator.
+        for (int i = 0; i < clicks.Count; i++)
         {
-            if (click.Frame == frame)
+            if (clicks[i].Frame == frame)
             {
-                input.SetPointer(click.Position, true);
+                input.SetPointer(clicks[i].Position, true);
                 return;
             }
         }
 
-        foreach (ScriptedHold hold in holds)
+        for (int i = 0; i < holds.Count; i++)
         {
-            if (hold.FromFrame <= frame && frame <= hold.ToFrame)
+            if (holds[i].FromFrame <= frame && frame <= holds[i].ToFrame)
             {
-                input.SetPointer(hold.Position, true);
+                input.SetPointer(holds[i].Position, true);
                 return;
             }
         }
 
-        foreach (ScriptedClick click in clicks)
+        for (int i = 0; i < clicks.Count; i++)
         {
-            if (click.Frame + 1 == frame)
+            if (clicks[i].Frame + 1 == frame)
             {
-                input.SetPointer(click.Position, false);
+                input.SetPointer(clicks[i].Position, false);
                 return;
             }
         }
 
-        foreach (ScriptedHold hold in holds)
+        for (int i = 0; i < holds.Count; i++)
         {
-            if (hold.ToFrame + 1 == frame)
+            if (holds[i].ToFrame + 1 == frame)
             {
-                input.SetPointer(hold.Position, false);
+                input.SetPointer(holds[i].Position, false);
                 return;
             }
         }

@@ -18,13 +18,7 @@ public sealed class ArtGalleryScene : SceneBuilder
     public override void Build(Scene scene)
     {
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        var title = new GameObject("Title").AddComponent<TextRenderer>();
-        title.FontSize = 0.5f;
-        title.Style = FontStyle.Bold;
-        title.Color = Color.FromHex("#FFF6E5");
-        title.OutlineColor = Color.FromHex("#000000").WithAlpha(0.7f);
-        title.SortingLayerName = "Effects";
-        title.SortingOrder = 100;
+        TextRenderer title = GalleryTitle.Create(0.5f);
         title.Transform.Position = new Vector3(0f, 4.4f, 0f);
 
         int? fixedPage = ArtGalleryPage.Parse(Environment.GetEnvironmentVariable(PageVariable));

@@ -14,6 +14,8 @@ public sealed class HotelGalleryDirector : Behaviour
     private static readonly Key[] NumberKeys =
         { Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0 };
 
+    private static readonly int ThemeCount = Enum.GetValues<Enums.HotelClass>().Length;
+
     private TextRenderer? title;
 
     public HotelGenerator? Generator { get; set; }
@@ -35,14 +37,7 @@ public sealed class HotelGalleryDirector : Behaviour
 
     protected override void Start()
     {
-        var titleObject = new GameObject("Title");
-        title = titleObject.AddComponent<TextRenderer>();
-        title.FontSize = 0.4f;
-        title.Style = FontStyle.Bold;
-        title.Color = Color.FromHex("#FFF6E5");
-        title.OutlineColor = Color.FromHex("#000000").WithAlpha(0.7f);
-        title.SortingLayerName = "Effects";
-        title.SortingOrder = 100;
+        title = GalleryTitle.Create(0.4f);
         Show(Theme);
     }
 
@@ -54,11 +49,10 @@ public sealed class HotelGalleryDirector : Behaviour
                 Show((Enums.HotelClass)i);
         }
 
-        int count = Enum.GetValues<Enums.HotelClass>().Length;
         if (Input.GetKeyDown(Key.PageDown))
-            Show((Enums.HotelClass)(((int)Theme + 1) % count));
+            Show((Enums.HotelClass)(((int)Theme + 1) % ThemeCount));
         if (Input.GetKeyDown(Key.PageUp))
-            Show((Enums.HotelClass)(((int)Theme + count - 1) % count));
+            Show((Enums.HotelClass)(((int)Theme + ThemeCount - 1) % ThemeCount));
     }
 
     protected override void LateUpdate()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Liftkeeper.Game;
 
 namespace Liftkeeper.App.Scenes;
 
@@ -16,10 +17,10 @@ public sealed class PlaceholderScene : SceneBuilder
     public static readonly Vector2 ButtonSize = new(5f, 1.5f);
 
     public static readonly Color Backdrop = Color.FromHex("#1E2A44");
-    public static readonly Color PanelCream = Color.FromHex("#FFF6E5");
-    public static readonly Color PanelRim = Color.FromHex("#E0C9A6");
-    public static readonly Color ButtonGreen = Color.FromHex("#4CB944");
-    public static readonly Color ButtonBlue = Color.FromHex("#3D8BFD");
+    public static readonly Color PanelCream = InterfaceLook.PanelBody;
+    public static readonly Color PanelRim = InterfaceLook.PanelRim;
+    public static readonly Color ButtonGreen = InterfaceLook.Primary;
+    public static readonly Color ButtonBlue = InterfaceLook.Secondary;
     public static readonly Color Ink = Color.FromHex("#3B3346");
     public static readonly Color Gold = Color.FromHex("#F2C14E");
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.UI;
+using Liftkeeper.Game;
 
 namespace Liftkeeper.App.Scenes;
 
@@ -10,18 +11,18 @@ namespace Liftkeeper.App.Scenes;
 /// </summary>
 public sealed class UiGalleryScene : SceneBuilder
 {
-    private static readonly Color Cream = Color.FromHex("#FFF6E5");
-    private static readonly Color Rim = Color.FromHex("#E0C9A6");
-    private static readonly Color Green = Color.FromHex("#4CB944");
-    private static readonly Color Blue = Color.FromHex("#3D8BFD");
-    private static readonly Color Red = Color.FromHex("#E5484D");
+    private static readonly Color Cream = InterfaceLook.PanelBody;
+    private static readonly Color Rim = InterfaceLook.PanelRim;
+    private static readonly Color Green = InterfaceLook.Primary;
+    private static readonly Color Blue = InterfaceLook.Secondary;
+    private static readonly Color Red = InterfaceLook.Warning;
     private static readonly Color Grey = Color.FromHex("#B8B8B8");
     private static readonly Color Gold = Color.FromHex("#F2C14E");
     private static readonly Color Ink = new(0.23f, 0.18f, 0.12f);
     private static readonly Color OutlineInk = new(0.12f, 0.1f, 0.08f, 0.9f);
 
-    private readonly RoundedBoxSprite panelSprite = new("Panel", 32f, 6f) { RimColor = Rim };
-    private readonly RoundedBoxSprite buttonSprite = new("Button", 28f, 0f, 6f);
+    private readonly RoundedBoxSprite panelSprite = new("Panel", InterfaceLook.PanelRadius, InterfaceLook.PanelRimWidth) { RimColor = Rim };
+    private readonly RoundedBoxSprite buttonSprite = new("Button", InterfaceLook.ButtonRadius, 0f, InterfaceLook.ButtonLowerEdge);
     private readonly RoundedBoxSprite fieldSprite = new("Field", 18f, 4f) { RimColor = Rim };
     private readonly RoundedBoxSprite pillSprite = new("Pill", 40f);
     private Text? status;

@@ -67,13 +67,10 @@ public sealed class AnalyticsService : Behaviour, IAnalyticsService
     public void AddProvider(AnalyticsProviderType type, AnalyticsProvider provider)
     {
         ArgumentNullException.ThrowIfNull(provider);
-        foreach (KeyValuePair<AnalyticsProviderType, AnalyticsProvider> pair in analyticsProviders)
+        if (TryGetProvider(type, out _))
         {
-            if (pair.Key == type)
-            {
-                Log.Error("ArgumentException: An element with the same key already exists in the dictionary.");
-                return;
-            }
+            Log.Error("ArgumentException: An element with the same key already exists in the dictionary.");
+            return;
         }
 
         analyticsProviders.Add(new KeyValuePair<AnalyticsProviderType, AnalyticsProvider>(type, provider));

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Numerics;
 using Microsoft.Data.Sqlite;
 
@@ -41,8 +40,8 @@ public sealed class KilledMidLevelWindowTests
         SeedCompletedLevels(database);
 
         using (RunningApp game = AppProcess.StartToMenu("--seed", "7", "--data-dir", dataDir,
-                   "--click", Point(MenuPlay, MenuPlayFrame), "--click", Point(LevelStartPlay, LevelStartPlayFrame),
-                   "--click", Point(QuestMessage, QuestTapFrame), "--hold", Hold(UpButton, QuestTapFrame + 20, QuestTapFrame + 200)))
+                   "--click", InputSwitch.Click(MenuPlay, MenuPlayFrame), "--click", InputSwitch.Click(LevelStartPlay, LevelStartPlayFrame),
+                   "--click", InputSwitch.Click(QuestMessage, QuestTapFrame), "--hold", InputSwitch.Hold(UpButton, QuestTapFrame + 20, QuestTapFrame + 200)))
         {
             Assert.True(WaitForSavedLifes(database, Lifes - 1, game), $"Level {Stage} never started: {game.Errors}");
             Thread.Sleep(PlayBeforeKill);
@@ -102,10 +101,4 @@ public sealed class KilledMidLevelWindowTests
         command.CommandText = "SELECT value FROM prefs WHERE key = 'Lifes'";
         return command.ExecuteScalar() is long lives ? lives : null;
     }
-
-    private static string Point(Vector2 at, int frame)
-        => string.Create(CultureInfo.InvariantCulture, $"{at.X},{at.Y}@{frame}");
-
-    private static string Hold(Vector2 at, int from, int to)
-        => string.Create(CultureInfo.InvariantCulture, $"{at.X},{at.Y}@{from}-{to}");
 }

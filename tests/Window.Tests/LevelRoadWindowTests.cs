@@ -33,9 +33,9 @@ public sealed class LevelRoadWindowTests
     {
         Display.Require();
         using var temp = new TempDirectory();
-        string[] road = { "--click", Point(MenuPlay, MenuPlayFrame), "--click", Point(LevelStartPlay, LevelStartPlayFrame) };
-        string[] tap = { "--click", Point(QuestMessage, QuestTapFrame) };
-        string[] hold = { "--hold", Hold(UpButton, HoldFrom, HoldTo) };
+        string[] road = { "--click", InputSwitch.Click(MenuPlay, MenuPlayFrame), "--click", InputSwitch.Click(LevelStartPlay, LevelStartPlayFrame) };
+        string[] tap = { "--click", InputSwitch.Click(QuestMessage, QuestTapFrame) };
+        string[] hold = { "--hold", InputSwitch.Hold(UpButton, HoldFrom, HoldTo) };
 
         Task<(AppProcess.Result Run, PngImage? Shot)>[] runs =
         {
@@ -78,12 +78,6 @@ public sealed class LevelRoadWindowTests
             return (run, run.ExitCode == 0 ? PngImage.Load(shot) : null);
         });
 
-    private static string Point(Vector2 at, int frame)
-        => string.Create(CultureInfo.InvariantCulture, $"{at.X},{at.Y}@{frame}");
-
-    private static string Hold(Vector2 at, int from, int to)
-        => string.Create(CultureInfo.InvariantCulture, $"{at.X},{at.Y}@{from}-{to}");
-
     private static double ShareOfDifferentPixels(PngImage a, PngImage b, Vector2 lowerLeft, Vector2 upperRight)
     {
         int sampled = 0, different = 0;
@@ -104,13 +98,13 @@ public sealed class LevelRoadWindowTests
     private static void AssertPixel(Color expected, PngImage image, Vector2 at, string what)
     {
         (int x, int y) = DrawPoint(at);
-        Assert.True(Near(expected, image, at), $"Pixel ({x}, {y}) of {what}: expected #{ToRgba(expected):X8}, found #{image[x, y]:X8}.");
+        Assert.True(Near(expected, image, at), $"Pixel ({x}, {y}) of {what}: expected #{PngImage.ToRgba(expected):X8}, found #{image[x, y]:X8}.");
     }
 
     private static bool Near(Color expected, PngImage image, Vector2 at)
     {
         (int x, int y) = DrawPoint(at);
-        return Distance(image[x, y], ToRgba(expected)) <= 12;
+        return Distance(image[x, y], PngImage.ToRgba(expected)) <= 12;
     }
 
     private static (int X, int Y) DrawPoint(Vector2 logical)
@@ -121,10 +115,4 @@ public sealed class LevelRoadWindowTests
 
     private static int Distance(uint a, uint b)
         => Enumerable.Range(1, 3).Sum(i => Math.Abs((int)((a >> (8 * i)) & 0xFF) - (int)((b >> (8 * i)) & 0xFF)));
-
-    private static uint ToRgba(Color c)
-    {
-        static uint Q(float v) => (uint)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
-        return (Q(c.R) << 24) | (Q(c.G) << 16) | (Q(c.B) << 8) | Q(c.A);
-    }
 }

@@ -13,7 +13,7 @@ public sealed class PlaceholderSceneTests : IDisposable
     {
         { "one on the button", new[] { OnButton(3) }, 1, PlaceholderScene.ButtonBlue.ToHex() },
         { "two on the button", new[] { OnButton(3), OnButton(6) }, 2, PlaceholderScene.ButtonGreen.ToHex() },
-        { "one just past its right edge", new[] { new ScriptedClick(ScreenPoint(PlaceholderScene.ButtonCenter + new Vector2(2.6f, 0f)), 3) }, 0, PlaceholderScene.ButtonGreen.ToHex() },
+        { "one just past its right edge", new[] { new ScriptedClick(PlaceholderPoint.ToScreen(PlaceholderScene.ButtonCenter + new Vector2(2.6f, 0f)), 3) }, 0, PlaceholderScene.ButtonGreen.ToHex() },
         { "none", Array.Empty<ScriptedClick>(), 0, PlaceholderScene.ButtonGreen.ToHex() },
     };
 
@@ -83,7 +83,5 @@ public sealed class PlaceholderSceneTests : IDisposable
     // The placeholder is no longer the first scene; it opens by name.
     private LaunchOptions Options() => new() { DataDirectory = temp.File("data"), Seed = 1, SceneName = "placeholder" };
 
-    private static ScriptedClick OnButton(int frame) => new(ScreenPoint(PlaceholderScene.ButtonCenter), frame);
-
-    private static Vector2 ScreenPoint(Vector2 world) => new(Screen.Width / 2f + world.X * 100f, Screen.Height / 2f + world.Y * 100f);
+    private static ScriptedClick OnButton(int frame) => new(PlaceholderPoint.ToScreen(PlaceholderScene.ButtonCenter), frame);
 }

@@ -24,6 +24,13 @@ public sealed class PngImage
     /// <summary>The pixel at column <paramref name="x"/>, row <paramref name="y"/> (top row 0) as 0xRRGGBBAA.</summary>
     public uint this[int x, int y] => BinaryPrimitives.ReadUInt32BigEndian(rgba.AsSpan((y * Width + x) * 4, 4));
 
+    /// <summary>A colour packed as the indexer gives pixels, each channel rounded to 8 bits.</summary>
+    public static uint ToRgba(Color c)
+    {
+        static uint Q(float v) => (uint)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
+        return (Q(c.R) << 24) | (Q(c.G) << 16) | (Q(c.B) << 8) | Q(c.A);
+    }
+
     public int CountDistinctColours() => Enumerable.Range(0, Width * Height).Select(i => this[i % Width, i / Width]).Distinct().Count();
 
     public static PngImage Load(string path)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Liftkeeper.App.Scenes;
 
@@ -58,8 +57,7 @@ public sealed class WindowSmokeTests
         Display.Require();
         using var temp = new TempDirectory();
         string shot = temp.File("click.png");
-        Vector2 screen = ToScreenPoint(world);
-        string click = string.Create(CultureInfo.InvariantCulture, $"{screen.X},{screen.Y}@5");
+        string click = InputSwitch.Click(PlaceholderPoint.ToScreen(world), 5);
 
         AppProcess.Result run = AppProcess.Run("--scene", "placeholder", "--screenshot", shot, "--frames", "30", "--data-dir", temp.File("data"), "--click", click);
 
@@ -71,25 +69,17 @@ public sealed class WindowSmokeTests
         AssertPixel(Color.FromHex(expectedButtonHex), PngImage.Load(shot), ButtonLeftPart, where);
     }
 
-    private static Vector2 ToScreenPoint(Vector2 world) => new(Screen.Width / 2f + world.X * 100f, Screen.Height / 2f + world.Y * 100f);
-
     private static void AssertPixel(Color expected, PngImage image, Vector2 world, string? what = null)
     {
-        Vector2 draw = Screen.ToDrawSpace(ToScreenPoint(world));
+        Vector2 draw = Screen.ToDrawSpace(PlaceholderPoint.ToScreen(world));
         AssertPixel(expected, image, (int)draw.X, (int)draw.Y, what);
     }
 
     private static void AssertPixel(Color expected, PngImage image, int x, int y, string? what = null)
     {
         uint actual = image[x, y];
-        uint want = ToRgba(expected);
+        uint want = PngImage.ToRgba(expected);
         bool close = Enumerable.Range(0, 4).All(i => Math.Abs((int)((actual >> (8 * i)) & 0xFF) - (int)((want >> (8 * i)) & 0xFF)) <= 3);
         Assert.True(close, $"Pixel ({x}, {y}){(what is null ? "" : " after a click " + what)}: expected #{want:X8}, found #{actual:X8}.");
-    }
-
-    private static uint ToRgba(Color c)
-    {
-        static uint Q(float v) => (uint)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
-        return (Q(c.R) << 24) | (Q(c.G) << 16) | (Q(c.B) << 8) | Q(c.A);
     }
 }

@@ -127,13 +127,7 @@ public sealed class GuiLogsOverlay : IEngineModule
         foreach (string message in window.Messages!)
         {
             string wrapped = window.WrappedMessage(message);
-            int lines = 1;
-            foreach (char c in wrapped)
-            {
-                if (c == '\n')
-                    lines++;
-            }
-
+            int lines = wrapped.AsSpan().Count('\n') + 1;
             float height = lines * lineHeight + FieldGap;
             if (y + height >= list.Y && y <= list.YMax)
             {

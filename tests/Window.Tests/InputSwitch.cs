@@ -1,0 +1,14 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Liftkeeper.Window.Tests;
+
+/// <summary>The values of the game's --click and --hold switches for a logical screen point.</summary>
+public static class InputSwitch
+{
+    public static string Click(Vector2 at, int frame)
+        => string.Create(CultureInfo.InvariantCulture, $"{at.X},{at.Y}@{frame}");
+
+    public static string Hold(Vector2 at, int from, int to)
+        => string.Create(CultureInfo.InvariantCulture, $"{at.X},{at.Y}@{from}-{to}");
+}
