@@ -331,7 +331,7 @@ public sealed partial class GameControl : Behaviour
         levelProgress.IsLevelPaused = false;
         // Joins with the elevator boy: FloorBoyAnimationController.SetAnimationIdle.
         onContinueListeners.Invoke();
-        PeopleCounterPanelControl?.UpdatePeopleCountText(CalculateLostClientCount());
+        RecalculateLostClientCount();
     }
 
     // Small operations.

@@ -40,15 +40,7 @@ public sealed class LifesCounterControl : Behaviour
     /// keys, so it holds before the timer itself is running in the scene.
     /// </summary>
     public bool IsInfinityLife
-    {
-        get
-        {
-            string finishKey = InfinityLifeTimerKey + "_Finish";
-            if (!Prefs.HasKey(InfinityLifeTimerKey + "_Start") || !Prefs.HasKey(finishKey))
-                return false;
-            return SaveAndLoadSystem.TryParseDate(Prefs.GetString(finishKey), out DateTime finish) && finish > WallClock.UtcNow;
-        }
-    }
+        => RealtimeTimer.TryLoadStoredFinish(InfinityLifeTimerKey, out DateTime finish) && finish > WallClock.UtcNow;
 
     /// <summary>One life taken at a start or restart, unless infinite lives run.</summary>
     public void LostLife()

@@ -7,8 +7,6 @@ namespace Liftkeeper.Game;
 internal static class SceneIcons
 {
     public static readonly Color Gold = Color.FromHex("#F2C14E");
-    public static readonly Color Heart = Color.FromHex("#E5484D");
-    public static readonly Color Like = Color.FromHex("#F06BA8");
     public static readonly Color Calm = Color.FromHex("#4CB944");
     public static readonly Color Waiting = Color.FromHex("#F2A93B");
     public static readonly Color Angry = Color.FromHex("#E5484D");

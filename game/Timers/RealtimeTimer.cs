@@ -43,8 +43,8 @@ public sealed class RealtimeTimer
         ArgumentException.ThrowIfNullOrEmpty(timerKey);
         this.timerKey = timerKey;
         this.timeValidator = timeValidator ?? new SimpleTimeValidator();
-        startTimeKey = timerKey + "_Start";
-        finishTimeKey = timerKey + "_Finish";
+        startTimeKey = StartKeyOf(timerKey);
+        finishTimeKey = FinishKeyOf(timerKey);
         onUpdate = OnUpdate;
         onFocusOrPause = _ => ValidateTime();
     }
@@ -93,6 +93,23 @@ public sealed class RealtimeTimer
     /// then trusted). One-sided: a clock behind the reference by any amount is valid.
     /// </summary>
     public bool IsTimeValid => IsValid(DateTimeOffsetedNow, timeValidator.ValidDateTimeNow);
+
+    /// <summary>The store key of the start of the timer named <paramref name="timerKey"/>.</summary>
+    public static string StartKeyOf(string timerKey) => timerKey + "_Start";
+
+    /// <summary>The store key of the finish of the timer named <paramref name="timerKey"/>.</summary>
+    public static string FinishKeyOf(string timerKey) => timerKey + "_Finish";
+
+    /// <summary>
+    /// The stored finish of the timer named <paramref name="timerKey"/>, in universal time, read from the store alone:
+    /// it answers before any timer of that name is initialised. False unless the timer is active and its finish reads.
+    /// </summary>
+    public static bool TryLoadStoredFinish(string timerKey, out DateTime finish)
+    {
+        finish = default;
+        string finishKey = FinishKeyOf(timerKey);
+        return Prefs.HasKey(StartKeyOf(timerKey)) && Prefs.HasKey(finishKey) && TryReadStoredTime(finishKey, out finish);
+    }
 
     /// <summary>Loads the stored times and starts the per-frame and focus checks. Needs the scene's frame service.</summary>
     public void Initialize()

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.UI;
 
@@ -17,17 +16,12 @@ public sealed class PeopleCounterPanelControl : Behaviour
         if (CountText is null)
             return;
         CountText.Content = countPeople.ToString(CultureInfo.InvariantCulture);
-        CountText.Transform.LocalScale = new Vector3(ScaleMax, ScaleMax, 1f);
+        PoppedScale.Pop(CountText.Transform, ScaleMax);
     }
 
     protected override void Update()
     {
-        if (CountText is null)
-            return;
-        float scale = CountText.Transform.LocalScale.X;
-        if (scale <= 1f)
-            return;
-        scale = MathF.Max(1f, scale - Time.DeltaTime);
-        CountText.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        if (CountText is not null)
+            PoppedScale.ShrinkBack(CountText.Transform, Time.DeltaTime);
     }
 }

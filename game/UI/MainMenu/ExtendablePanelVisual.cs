@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.UI;
 
@@ -22,18 +21,13 @@ public class ExtendablePanelVisual : Behaviour
         if (Text is null)
             return;
         if (isAnimate)
-            Text.Transform.LocalScale = new Vector3(ScaleMax, ScaleMax, 1f);
+            PoppedScale.Pop(Text.Transform, ScaleMax);
         Text.Content = count.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void Update()
     {
-        if (Text is null)
-            return;
-        float scale = Text.Transform.LocalScale.X;
-        if (scale <= 1f)
-            return;
-        scale = MathF.Max(1f, scale - Time.DeltaTime);
-        Text.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        if (Text is not null)
+            PoppedScale.ShrinkBack(Text.Transform, Time.DeltaTime);
     }
 }
