@@ -192,7 +192,7 @@ public sealed class RectTransform : Transform
     /// <summary>The world point mapped into this element's local space (z ignored; works with a zero z scale).</summary>
     public Vector2 WorldToLocalPoint(Vector2 world)
     {
-        Matrix3x2 m = VectorAxis.ToMatrix3x2(LocalToWorld);
+        Matrix3x2 m = LocalToWorld.ToMatrix3x2();
         return Matrix3x2.Invert(m, out Matrix3x2 inverse) ? Vector2.Transform(world, inverse) : new Vector2(float.NaN);
     }
 
