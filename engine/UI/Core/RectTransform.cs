@@ -144,13 +144,8 @@ public sealed class RectTransform : Transform
     {
         int a = edge is RectEdge.Top or RectEdge.Bottom ? 1 : 0;
         bool farEdge = edge is RectEdge.Top or RectEdge.Right;
-        float anchor = farEdge ? 1f : 0f;
-        anchorMin = anchorMin.With(a, anchor);
-        anchorMax = anchorMax.With(a, anchor);
-        sizeDelta = sizeDelta.With(a, newSize);
         float p = pivot.Get(a);
-        anchoredPosition = anchoredPosition.With(a, farEdge ? -inset - newSize * (1f - p) : inset + newSize * p);
-        Recompute();
+        SetLayoutAxis(a, farEdge ? 1f : 0f, newSize, farEdge ? -inset - newSize * (1f - p) : inset + newSize * p);
     }
 
     /// <summary>Stretches the element over its parent with no offsets.</summary>
