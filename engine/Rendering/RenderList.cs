@@ -55,7 +55,7 @@ public sealed class RenderList
         for (int i = 0; i < renderers.Count; i++)
         {
             Renderer r = renderers[i];
-            painter.Begin(draw, ToMatrix3x2(r.Transform.LocalToWorld) * worldToDraw);
+            painter.Begin(draw, r.Transform.LocalToWorld.ToMatrix3x2() * worldToDraw);
             try
             {
                 r.Render(painter);
@@ -66,8 +66,6 @@ public sealed class RenderList
             }
         }
     }
-
-    internal static Matrix3x2 ToMatrix3x2(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
     // Insertion sort: the list is nearly sorted from frame to frame, so this is linear in practice and never allocates.
     private void SortInPlace()

@@ -220,8 +220,11 @@ public sealed class Animator : Behaviour
             }
         }
 
-        foreach (AnimatorTransition t in state.Transitions)
+        // Indexed: these lists are seen through interfaces, and foreach would box an enumerator every tick.
+        IReadOnlyList<AnimatorTransition> transitions = state.Transitions;
+        for (int i = 0; i < transitions.Count; i++)
         {
+            AnimatorTransition t = transitions[i];
             if (t.ExitTime is { } exit && NormalizedTime < exit)
                 continue;
             if (Holds(t))
@@ -234,8 +237,10 @@ public sealed class Animator : Behaviour
 
     private bool Holds(AnimatorTransition transition)
     {
-        foreach (AnimatorCondition c in transition.Conditions)
+        IReadOnlyList<AnimatorCondition> conditions = transition.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
         {
+            AnimatorCondition c = conditions[i];
             if (!parameters.TryGetValue(c.Parameter, out AnimatorParameter? p))
                 return false;
             bool ok = c.Mode switch

@@ -46,10 +46,7 @@ public sealed class SkeletonGraphic : Behaviour
             return;
         }
 
-        if (instance is not null && instance.Data == SkeletonData)
-            instance.Reset(InitialSkinName, StartingAnimation, StartingLoop);
-        else
-            instance = new SkeletonInstance(SkeletonData, InitialSkinName, StartingAnimation, StartingLoop);
+        instance = SkeletonInstance.Rebuild(instance, SkeletonData, InitialSkinName, StartingAnimation, StartingLoop);
         Rebuilt?.Invoke(this);
     }
 

@@ -23,6 +23,18 @@ public sealed class SkeletonInstance
 
     public void Update(float delta) => State.Update(delta);
 
+    /// <summary>
+    /// <paramref name="current"/> reset in place when it already shows <paramref name="data"/>, else a new copy:
+    /// how both figure components build and rebuild.
+    /// </summary>
+    public static SkeletonInstance Rebuild(SkeletonInstance? current, SkeletonData data, string? initialSkinName, string? startingAnimation, bool startingLoop)
+    {
+        if (current is null || current.Data != data)
+            return new SkeletonInstance(data, initialSkinName, startingAnimation, startingLoop);
+        current.Reset(initialSkinName, startingAnimation, startingLoop);
+        return current;
+    }
+
     /// <summary>Back to what a new copy would be: setup pose, unmirrored, no tracks or handlers; then the skin and starting animation.</summary>
     public void Reset(string? initialSkinName, string? startingAnimation, bool startingLoop)
     {

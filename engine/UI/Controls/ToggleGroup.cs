@@ -24,7 +24,9 @@ public sealed class ToggleGroup : UiBehaviour
     {
         bool allow = AllowSwitchOff;
         AllowSwitchOff = true;
-        foreach (Toggle t in toggles.ToArray())
+        using ScratchList<Toggle> snapshot = ScratchList<Toggle>.Rent();
+        snapshot.Items.AddRange(toggles);
+        foreach (Toggle t in snapshot.Items)
             t.Set(false, notify);
         AllowSwitchOff = allow;
     }
@@ -52,7 +54,9 @@ public sealed class ToggleGroup : UiBehaviour
     {
         bool allow = AllowSwitchOff;
         AllowSwitchOff = true;
-        foreach (Toggle t in toggles.ToArray())
+        using ScratchList<Toggle> snapshot = ScratchList<Toggle>.Rent();
+        snapshot.Items.AddRange(toggles);
+        foreach (Toggle t in snapshot.Items)
         {
             if (t != on)
                 t.Set(false, notify);

@@ -101,6 +101,16 @@ public sealed class Canvas : UiBehaviour
 
     internal int Sequence { get; set; }
 
+    /// <summary>The live camera a world-space canvas is seen through, if any.</summary>
+    private Camera? ViewCamera
+    {
+        get
+        {
+            Camera? camera = RootCanvas.WorldCamera ?? Camera.Main;
+            return camera is { IsAlive: true } ? camera : null;
+        }
+    }
+
     /// <summary>Maps this canvas's world space to draw space, or false when a world-space canvas has no camera.</summary>
     internal bool TryGetWorldToDraw(out Matrix3x2 worldToDraw)
     {
@@ -110,8 +120,7 @@ public sealed class Canvas : UiBehaviour
             return true;
         }
 
-        Camera? camera = RootCanvas.WorldCamera ?? Camera.Main;
-        if (camera is null || !camera.IsAlive)
+        if (ViewCamera is not { } camera)
         {
             worldToDraw = default;
             return false;
@@ -130,8 +139,7 @@ public sealed class Canvas : UiBehaviour
             return true;
         }
 
-        Camera? camera = RootCanvas.WorldCamera ?? Camera.Main;
-        if (camera is null || !camera.IsAlive)
+        if (ViewCamera is not { } camera)
         {
             world = default;
             return false;

@@ -144,13 +144,8 @@ public sealed class RectTransform : Transform
     {
         int a = edge is RectEdge.Top or RectEdge.Bottom ? 1 : 0;
         bool farEdge = edge is RectEdge.Top or RectEdge.Right;
-        float anchor = farEdge ? 1f : 0f;
-        anchorMin = anchorMin.With(a, anchor);
-        anchorMax = anchorMax.With(a, anchor);
-        sizeDelta = sizeDelta.With(a, newSize);
         float p = pivot.Get(a);
-        anchoredPosition = anchoredPosition.With(a, farEdge ? -inset - newSize * (1f - p) : inset + newSize * p);
-        Recompute();
+        SetLayoutAxis(a, farEdge ? 1f : 0f, newSize, farEdge ? -inset - newSize * (1f - p) : inset + newSize * p);
     }
 
     /// <summary>Stretches the element over its parent with no offsets.</summary>
@@ -192,7 +187,7 @@ public sealed class RectTransform : Transform
     /// <summary>The world point mapped into this element's local space (z ignored; works with a zero z scale).</summary>
     public Vector2 WorldToLocalPoint(Vector2 world)
     {
-        Matrix3x2 m = VectorAxis.ToMatrix3x2(LocalToWorld);
+        Matrix3x2 m = LocalToWorld.ToMatrix3x2();
         return Matrix3x2.Invert(m, out Matrix3x2 inverse) ? Vector2.Transform(world, inverse) : new Vector2(float.NaN);
     }
 

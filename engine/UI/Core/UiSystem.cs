@@ -211,7 +211,7 @@ public sealed class UiSystem : IEngineModule
         if (node.GroupSlot is { } group && group.IsActiveAndEnabled)
             alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
 
-        painter.SetMatrix(VectorAxis.ToMatrix3x2(node.LocalToWorld) * worldToDraw);
+        painter.SetMatrix(node.LocalToWorld.ToMatrix3x2() * worldToDraw);
         painter.Alpha = alpha;
         UiBehaviour? clipper = node.ClipperSlot is { IsActiveAndEnabled: true } on ? on : null;
         if (node.GraphicSlot is { } graphic && graphic.IsActiveAndEnabled && (clipper is not Mask mask || mask.ShowMaskGraphic))

@@ -8,6 +8,4 @@ internal static class VectorAxis
     public static float Get(this Vector2 v, int axis) => axis == 0 ? v.X : v.Y;
 
     public static Vector2 With(this Vector2 v, int axis, float value) => axis == 0 ? new Vector2(value, v.Y) : new Vector2(v.X, value);
-
-    public static Matrix3x2 ToMatrix3x2(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 }

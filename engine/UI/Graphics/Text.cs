@@ -26,6 +26,7 @@ public class Text : Graphic, ILayoutElement
     private float laidOutWidth = float.NaN;
     private float laidOutHeight = float.NaN;
     private float sizeUsed;
+    private float lineHeightUsed;
     private float preferredWidth = -1f;
 
     public Text()
@@ -172,7 +173,7 @@ public class Text : Graphic, ILayoutElement
         get
         {
             EnsureLayout();
-            return LineHeightAt(sizeUsed);
+            return lineHeightUsed;
         }
     }
 
@@ -235,7 +236,7 @@ public class Text : Graphic, ILayoutElement
     {
         EnsureLayout();
         Rect rect = RectTransform.Rect;
-        lineHeight = LineHeightAt(sizeUsed);
+        lineHeight = lineHeightUsed;
         int line = 0;
         for (int l = 0; l < buffer.LineCount; l++)
         {
@@ -280,11 +281,9 @@ public class Text : Graphic, ILayoutElement
         EnsureLayout();
         if (buffer.LineCount == 0)
             return;
-        float lineHeight = LineHeightAt(sizeUsed);
+        float lineHeight = lineHeightUsed;
         float top = rect.YMax - BlockOffset(rect);
-        int visible = buffer.LineCount;
-        if (verticalOverflow == VerticalWrapMode.Truncate)
-            visible = Math.Min(visible, Math.Max(1, (int)MathF.Floor(rect.Height / lineHeight + 0.001f)));
+        int visible = VisibleLineCount(rect);
         for (int l = 0; l < visible; l++)
         {
             TextLine line = buffer.Lines[l];
@@ -310,12 +309,17 @@ public class Text : Graphic, ILayoutElement
 
     private float BlockOffset(Rect rect)
     {
-        float lineHeight = LineHeightAt(sizeUsed);
+        float block = VisibleLineCount(rect) * lineHeightUsed;
+        return (rect.Height - block) * (1f - Alignment.Vertical());
+    }
+
+    /// <summary>Lines drawn: all of them, or with truncation as many as the rectangle holds (at least one).</summary>
+    private int VisibleLineCount(Rect rect)
+    {
         int lines = buffer.LineCount;
         if (verticalOverflow == VerticalWrapMode.Truncate)
-            lines = Math.Min(lines, Math.Max(1, (int)MathF.Floor(rect.Height / lineHeight + 0.001f)));
-        float block = lines * lineHeight;
-        return (rect.Height - block) * (1f - Alignment.Vertical());
+            lines = Math.Min(lines, Math.Max(1, (int)MathF.Floor(rect.Height / lineHeightUsed + 0.001f)));
+        return lines;
     }
 
     private float LineX(Rect rect, float lineWidth) => rect.X + (rect.Width - lineWidth) * Alignment.Horizontal();
@@ -348,6 +352,7 @@ public class Text : Graphic, ILayoutElement
         laidOutHeight = rect.Height;
         laidOut = true;
         sizeUsed = bestFit ? FindBestFit(rect) : fontSize;
+        lineHeightUsed = LineHeightAt(sizeUsed);
         MeasureAdvances(sizeUsed);
         if (horizontalOverflow == HorizontalWrapMode.Wrap)
             BreakLines(sizeUsed, rect.Width, commit: true);

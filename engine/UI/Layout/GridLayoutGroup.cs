@@ -56,7 +56,7 @@ public sealed class GridLayoutGroup : LayoutGroup
                 minColumns = preferredColumns = constraintCount;
                 break;
             case GridConstraint.FixedRowCount:
-                minColumns = preferredColumns = (int)MathF.Ceiling(count / (float)constraintCount - 0.001f);
+                minColumns = preferredColumns = LinesFor(count, constraintCount);
                 break;
             default:
                 minColumns = 1;
@@ -75,9 +75,9 @@ public sealed class GridLayoutGroup : LayoutGroup
         int count = RectChildren.Count;
         int rows = constraint switch
         {
-            GridConstraint.FixedColumnCount => (int)MathF.Ceiling(count / (float)constraintCount - 0.001f),
+            GridConstraint.FixedColumnCount => LinesFor(count, constraintCount),
             GridConstraint.FixedRowCount => constraintCount,
-            _ => (int)MathF.Ceiling(count / (float)ColumnsThatFit() - 0.001f),
+            _ => LinesFor(count, ColumnsThatFit()),
         };
         float space = Padding.Vertical + (cellSize.Y + spacing.Y) * rows - spacing.Y;
         SetLayoutInputForAxis(space, space, -1f, 1);
@@ -86,6 +86,9 @@ public sealed class GridLayoutGroup : LayoutGroup
     public override void SetLayoutHorizontal() => SetCells(0);
 
     public override void SetLayoutVertical() => SetCells(1);
+
+    /// <summary>Rows (or columns) needed for <paramref name="count"/> cells at <paramref name="perLine"/> a line.</summary>
+    private static int LinesFor(int count, int perLine) => (int)MathF.Ceiling(count / (float)perLine - 0.001f);
 
     private int ColumnsThatFit()
     {
@@ -102,11 +105,11 @@ public sealed class GridLayoutGroup : LayoutGroup
         int columns = constraint switch
         {
             GridConstraint.FixedColumnCount => constraintCount,
-            GridConstraint.FixedRowCount => (int)MathF.Ceiling(count / (float)constraintCount - 0.001f),
+            GridConstraint.FixedRowCount => LinesFor(count, constraintCount),
             _ => ColumnsThatFit(),
         };
         int usedColumns = Math.Clamp(columns, 1, count);
-        int usedRows = (int)MathF.Ceiling(count / (float)usedColumns - 0.001f);
+        int usedRows = LinesFor(count, usedColumns);
         float requiredX = usedColumns * cellSize.X + (usedColumns - 1) * spacing.X;
         float requiredY = usedRows * cellSize.Y + (usedRows - 1) * spacing.Y;
         float start = axis == 0 ? GetStartOffset(0, requiredX) : GetStartOffset(1, requiredY);

@@ -46,7 +46,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     protected void CalcAlongAxis(int axis, bool isVertical)
     {
-        float combinedPadding = axis == 0 ? Padding.Horizontal : Padding.Vertical;
+        float combinedPadding = Padding.Along(axis);
         bool controlSize = axis == 0 ? childControlWidth : childControlHeight;
         bool forceExpand = axis == 0 ? childForceExpandWidth : childForceExpandHeight;
         float totalMin = combinedPadding, totalPreferred = combinedPadding, totalFlexible = 0f;
@@ -89,7 +89,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         List<RectTransform> children = RectChildren;
         if (alongOtherAxis)
         {
-            float innerSize = size - (axis == 0 ? Padding.Horizontal : Padding.Vertical);
+            float innerSize = size - Padding.Along(axis);
             for (int i = 0; i < children.Count; i++)
             {
                 RectTransform child = children[i];
@@ -105,13 +105,13 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             return;
         }
 
-        float pos = axis == 0 ? Padding.Left : Padding.Top;
+        float pos = Padding.Start(axis);
         float flexibleMultiplier = 0f;
         float surplus = size - GetTotalPreferredSize(axis);
         if (surplus > 0f)
         {
             if (GetTotalFlexibleSize(axis) == 0f)
-                pos = GetStartOffset(axis, GetTotalPreferredSize(axis) - (axis == 0 ? Padding.Horizontal : Padding.Vertical));
+                pos = GetStartOffset(axis, GetTotalPreferredSize(axis) - Padding.Along(axis));
             else
                 flexibleMultiplier = surplus / GetTotalFlexibleSize(axis);
         }

@@ -84,10 +84,10 @@ public abstract class LayoutGroup : UiBehaviour, ILayoutElement, ILayoutControll
     /// <summary>Where content of <paramref name="requiredSpaceWithoutPadding"/> starts along an axis, from the left or top.</summary>
     protected float GetStartOffset(int axis, float requiredSpaceWithoutPadding)
     {
-        float requiredSpace = requiredSpaceWithoutPadding + (axis == 0 ? Padding.Horizontal : Padding.Vertical);
+        float requiredSpace = requiredSpaceWithoutPadding + Padding.Along(axis);
         float available = RectTransform.Rect.Size.Get(axis);
         float surplus = available - requiredSpace;
-        return (axis == 0 ? Padding.Left : Padding.Top) + surplus * GetAlignmentOnAxis(axis);
+        return Padding.Start(axis) + surplus * GetAlignmentOnAxis(axis);
     }
 
     /// <summary>Places a child along an axis: <paramref name="pos"/> from the left or top edge, with a size.</summary>

@@ -26,4 +26,10 @@ public sealed class RectOffset
     public float Horizontal => Left + Right;
 
     public float Vertical => Top + Bottom;
+
+    /// <summary>Both sides' padding along an axis (0 horizontal, 1 vertical).</summary>
+    internal float Along(int axis) => axis == 0 ? Horizontal : Vertical;
+
+    /// <summary>The padding layout starts from along an axis: the left, or the top (vertical counts from the top).</summary>
+    internal float Start(int axis) => axis == 0 ? Left : Top;
 }
