@@ -20,6 +20,9 @@ public struct Rect : IEquatable<Rect>
 
     public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
+    /// <summary>The same rectangle with a width and height that are not negative.</summary>
+    public readonly Rect Normalised() => FromMinMax(Vector2.Min(Min, Max), Vector2.Max(Min, Max));
+
     public readonly float XMin => X;
     public readonly float YMin => Y;
     public readonly float XMax => X + Width;

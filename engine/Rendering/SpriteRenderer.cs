@@ -41,10 +41,8 @@ public sealed class SpriteRenderer : Renderer
         if (FlipY)
             local = new Rect(local.X, local.YMax, local.Width, -local.Height);
         if (Sprite is null)
-            painter.FillRect(Normalise(local), Color);
+            painter.FillRect(local.Normalised(), Color);
         else
             Sprite.Draw(painter, local, Color);
     }
-
-    private static Rect Normalise(Rect r) => Rect.FromMinMax(Vector2.Min(r.Min, r.Max), Vector2.Max(r.Min, r.Max));
 }
