@@ -80,7 +80,7 @@ internal sealed class Destruction
 
     private static void DestroyTree(GameObject go)
     {
-        using (var children = new Snapshot<Transform>(go.Transform.Children))
+        using (var children = ScratchList<Transform>.Copy(go.Transform.Children))
         {
             for (int i = 0; i < children.Count; i++)
                 DestroyTree(children[i].GameObject);

@@ -215,7 +215,7 @@ public sealed class GameObject : EngineObject
         if (!ActiveInHierarchy)
             return;
         // Components added during another's Awake are handled by AttachComponent, so iterate a copy.
-        using var snapshot = new Snapshot<Component>(components);
+        using var snapshot = ScratchList<Component>.Copy(components);
         for (int i = 0; i < snapshot.Count; i++)
         {
             Component c = snapshot[i];
@@ -261,7 +261,7 @@ public sealed class GameObject : EngineObject
             // Parents awake and enable before their children.
             if (!AwakeDeferred)
             {
-                using var snapshot = new Snapshot<Component>(components);
+                using var snapshot = ScratchList<Component>.Copy(components);
                 for (int i = 0; i < snapshot.Count; i++)
                 {
                     if (!activeInHierarchy)
@@ -272,7 +272,7 @@ public sealed class GameObject : EngineObject
                 }
             }
 
-            using var children = new Snapshot<Transform>(Transform.Children);
+            using var children = ScratchList<Transform>.Copy(Transform.Children);
             for (int i = 0; i < children.Count; i++)
             {
                 GameObject child = children[i].GameObject;
@@ -281,7 +281,7 @@ public sealed class GameObject : EngineObject
         }
         else
         {
-            using (var children = new Snapshot<Transform>(Transform.Children))
+            using (var children = ScratchList<Transform>.Copy(Transform.Children))
             {
                 for (int i = 0; i < children.Count; i++)
                     children[i].GameObject.UpdateHierarchyActivation(false);
@@ -289,7 +289,7 @@ public sealed class GameObject : EngineObject
 
             if (AwakeDeferred)
                 return;
-            using var snapshot = new Snapshot<Component>(components);
+            using var snapshot = ScratchList<Component>.Copy(components);
             for (int i = 0; i < snapshot.Count; i++)
             {
                 Component c = snapshot[i];

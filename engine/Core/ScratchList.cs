@@ -1,9 +1,9 @@
 namespace Liftkeeper.Engine;
 
 /// <summary>
-/// A list borrowed for the length of one call, for snapshots that game code walks while the walk changes the
-/// source. Lists are handed back on dispose and lent again, so a snapshot allocates nothing once warm; nested
-/// borrows get lists of their own.
+/// A list borrowed for the length of one call, for snapshots that code walks while the walk changes the source
+/// (activation hooks add and remove components and children; game calls move objects between holders). Lists are handed back
+/// on dispose and lent again, so a snapshot allocates nothing once warm; nested borrows get lists of their own.
 /// </summary>
 public readonly struct ScratchList<T> : IDisposable
 {
@@ -14,10 +14,23 @@ public readonly struct ScratchList<T> : IDisposable
 
     public List<T> Items { get; }
 
+    public int Count => Items.Count;
+
+    public T this[int index] => Items[index];
+
     public static ScratchList<T> Rent()
     {
         spare ??= new Stack<List<T>>();
         return new ScratchList<T>(spare.TryPop(out List<T>? list) ? list : new List<T>());
+    }
+
+    /// <summary>A borrowed copy of <paramref name="source"/>.</summary>
+    public static ScratchList<T> Copy(IReadOnlyList<T> source)
+    {
+        ScratchList<T> copy = Rent();
+        for (int i = 0; i < source.Count; i++)
+            copy.Items.Add(source[i]);
+        return copy;
     }
 
     public void Dispose()

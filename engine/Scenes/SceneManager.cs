@@ -221,7 +221,7 @@ public sealed class SceneManager
 
     private static void DestroyContents(Scene scene)
     {
-        using (var roots = new Snapshot<GameObject>(scene.RootObjects))
+        using (var roots = ScratchList<GameObject>.Copy(scene.RootObjects))
         {
             for (int i = 0; i < roots.Count; i++)
                 Destruction.DestroyNow(roots[i]);
