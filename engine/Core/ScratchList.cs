@@ -2,8 +2,9 @@ namespace Liftkeeper.Engine;
 
 /// <summary>
 /// A list borrowed for the length of one call, for snapshots that code walks while the walk changes the source
-/// (activation hooks add and remove components and children; game calls move objects between holders). Lists are handed back
-/// on dispose and lent again, so a snapshot allocates nothing once warm; nested borrows get lists of their own.
+/// (activation hooks add and remove components and children; game calls move objects between holders). Lists
+/// are handed back on dispose and lent again, so a snapshot allocates nothing once warm; nested borrows get
+/// lists of their own.
 /// </summary>
 public readonly struct ScratchList<T> : IDisposable
 {
