@@ -177,8 +177,7 @@ public sealed partial class ClientControl
         record.IsTimerActiveInElevator = IsTimerActiveInElevator;
         record.StarterFloor = -1;
         record.TargetFloor = neededFloorNumber;
-        record.PatienceStepMax = Math.Max(StandartPatienceSteps + (isExtraPatience ? 1 : 0), 0);
-        record.WaitingTimers = GetPatienceTimers(TimersOf(record.ClientType) ?? TimersOf(Enums.EvelatorVisitorType.Standart) ?? Array.Empty<int>());
+        AssignPatience(record);
         visitor.ActivateClient();
     }
 }
