@@ -534,12 +534,9 @@ public abstract class Client : Visitor
     {
         if (elevatorControl is null)
             return;
-        SetElevatorControlLock();
-        elevatorControl.GetOutFromElevator(this);
+        StepOutOfCar();
+        // A lost rider holds no place on its way out.
         ClientParameters.WaitCell = null;
-        SetMove(MoveDirection.Right, false);
-        ClientParameters.ClientStatus = Status.GoOutElevator;
-        SetSortingOrder();
     }
 
     public virtual void UnsetStatusPanic()
@@ -726,13 +723,6 @@ public abstract class Client : Visitor
 
     /// <summary>Seconds of the current stun.</summary>
     public float CurrentStunTime => currentStunTime;
-
-    protected IVisitorFloor? StartFloor()
-    {
-        IReadOnlyList<IVisitorFloor> floors = Hotel.Floors;
-        int starter = ClientParameters.StarterFloor;
-        return starter >= 0 && starter < floors.Count ? floors[starter] : null;
-    }
 
     protected void StepOutOfCar()
     {

@@ -507,12 +507,10 @@ public abstract class Visitor : Behaviour
     /// <summary>Takes the first free waiting cell of the start floor, after releasing any held there; null when full.</summary>
     public Component? GetFreeFloorCell(int mass)
     {
-        IReadOnlyList<IVisitorFloor> floors = Hotel.Floors;
-        int starter = ClientParameters.StarterFloor;
-        if (starter < 0 || starter >= floors.Count)
+        if (StartFloor() is not { } floor)
             return null;
-        ClientParameters.FloorControl = floors[starter];
-        return floors[starter].GetFreeCell(this);
+        ClientParameters.FloorControl = floor;
+        return floor.GetFreeCell(this);
     }
 
     /// <summary>The car's current floor, 0 while it dips below floor 0.</summary>
@@ -585,6 +583,14 @@ public abstract class Visitor : Behaviour
             Animator?.TurnRight();
         else if (direction == MoveDirection.Left)
             Animator?.TurnLeft();
+    }
+
+    /// <summary>The hotel floor the visitor started on, or null when that floor is not in the hotel.</summary>
+    protected IVisitorFloor? StartFloor()
+    {
+        IReadOnlyList<IVisitorFloor> floors = Hotel.Floors;
+        int starter = ClientParameters.StarterFloor;
+        return starter >= 0 && starter < floors.Count ? floors[starter] : null;
     }
 
     /// <summary>Frees the car place or floor cell the visitor still holds.</summary>
