@@ -258,8 +258,7 @@ public abstract class Client : Visitor
     public override void SetStatusInWaitPlace()
     {
         IVisitorElevator? car = elevatorControl;
-        bool carHereWithRoom = car is not null && car.IsOnAnyFloor && car.CurrentFloor == ClientParameters.StarterFloor
-            && ClientParameters.ClientStatus == Status.GoToWaitPlace && car.HasFreePlace(ClientParameters.ClientMass);
+        bool carHereWithRoom = ClientParameters.ClientStatus == Status.GoToWaitPlace && IsCarHereWithRoom(car);
         if (carHereWithRoom && !car!.IsElevatorBlocked && car.CheckElevatorActionStatus())
         {
             SetStatusGoOutWaitPlace();
