@@ -334,12 +334,7 @@ public abstract class Client : Visitor
             return;
         }
 
-        ClientParameters.WaitingTime -= Time.DeltaTime;
-        if (ClientParameters.WaitingTime > 0f)
-            return;
-        UpdateImageColors(0, false);
-        LeaveBuilding();
-        GameObject.SetActive(false);
+        base.GoOutPlace();
     }
 
     public override void LeaveBuilding()
