@@ -127,7 +127,7 @@ public sealed partial class ClientControl
                 return;
         }
 
-        var present = new List<Visitor>();
+        using ScratchList<Visitor> present = ScratchList<Visitor>.Rent();
         foreach (GameObject visitorObject in visitorsData.ExistingClientsList)
         {
             if (visitorObject.GetComponent<Visitor>() is not { } visitor)
@@ -135,10 +135,10 @@ public sealed partial class ClientControl
             Enums.EvelatorVisitorType kind = visitor.ClientParameters.ClientType;
             if (IsClient(kind) && kind != Enums.EvelatorVisitorType.SpaceSlime)
                 return;
-            present.Add(visitor);
+            present.Items.Add(visitor);
         }
 
-        foreach (Visitor visitor in present)
+        foreach (Visitor visitor in present.Items)
         {
             if (visitor.ClientParameters.ClientType == Enums.EvelatorVisitorType.SpaceSlime)
                 visitor.MakeVisitorFailed();
