@@ -230,7 +230,7 @@ public partial class ElevatorControl
     public virtual Client? GetClientWithoutSlime() => null;
 
     /// <summary>The seated riders in place order (a snapshot: the calls made on them may free places).</summary>
-    protected ScratchList<Visitor> Riders()
+    internal ScratchList<Visitor> Riders()
     {
         ScratchList<Visitor> riders = ScratchList<Visitor>.Rent();
         foreach (ElevatorCell place in ElevatorCells)

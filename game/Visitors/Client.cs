@@ -258,8 +258,7 @@ public abstract class Client : Visitor
     public override void SetStatusInWaitPlace()
     {
         IVisitorElevator? car = elevatorControl;
-        bool carHereWithRoom = car is not null && car.IsOnAnyFloor && car.CurrentFloor == ClientParameters.StarterFloor
-            && ClientParameters.ClientStatus == Status.GoToWaitPlace && car.HasFreePlace(ClientParameters.ClientMass);
+        bool carHereWithRoom = ClientParameters.ClientStatus == Status.GoToWaitPlace && IsCarHereWithRoom(car);
         if (carHereWithRoom && !car!.IsElevatorBlocked && car.CheckElevatorActionStatus())
         {
             SetStatusGoOutWaitPlace();
@@ -335,12 +334,7 @@ public abstract class Client : Visitor
             return;
         }
 
-        ClientParameters.WaitingTime -= Time.DeltaTime;
-        if (ClientParameters.WaitingTime > 0f)
-            return;
-        UpdateImageColors(0, false);
-        LeaveBuilding();
-        GameObject.SetActive(false);
+        base.GoOutPlace();
     }
 
     public override void LeaveBuilding()
@@ -534,12 +528,9 @@ public abstract class Client : Visitor
     {
         if (elevatorControl is null)
             return;
-        SetElevatorControlLock();
-        elevatorControl.GetOutFromElevator(this);
+        StepOutOfCar();
+        // A lost rider holds no place on its way out.
         ClientParameters.WaitCell = null;
-        SetMove(MoveDirection.Right, false);
-        ClientParameters.ClientStatus = Status.GoOutElevator;
-        SetSortingOrder();
     }
 
     public virtual void UnsetStatusPanic()
@@ -726,13 +717,6 @@ public abstract class Client : Visitor
 
     /// <summary>Seconds of the current stun.</summary>
     public float CurrentStunTime => currentStunTime;
-
-    protected IVisitorFloor? StartFloor()
-    {
-        IReadOnlyList<IVisitorFloor> floors = Hotel.Floors;
-        int starter = ClientParameters.StarterFloor;
-        return starter >= 0 && starter < floors.Count ? floors[starter] : null;
-    }
 
     protected void StepOutOfCar()
     {

@@ -127,7 +127,7 @@ public sealed partial class ClientControl
                 return;
         }
 
-        var present = new List<Visitor>();
+        using ScratchList<Visitor> present = ScratchList<Visitor>.Rent();
         foreach (GameObject visitorObject in visitorsData.ExistingClientsList)
         {
             if (visitorObject.GetComponent<Visitor>() is not { } visitor)
@@ -135,10 +135,10 @@ public sealed partial class ClientControl
             Enums.EvelatorVisitorType kind = visitor.ClientParameters.ClientType;
             if (IsClient(kind) && kind != Enums.EvelatorVisitorType.SpaceSlime)
                 return;
-            present.Add(visitor);
+            present.Items.Add(visitor);
         }
 
-        foreach (Visitor visitor in present)
+        foreach (Visitor visitor in present.Items)
         {
             if (visitor.ClientParameters.ClientType == Enums.EvelatorVisitorType.SpaceSlime)
                 visitor.MakeVisitorFailed();
@@ -177,8 +177,7 @@ public sealed partial class ClientControl
         record.IsTimerActiveInElevator = IsTimerActiveInElevator;
         record.StarterFloor = -1;
         record.TargetFloor = neededFloorNumber;
-        record.PatienceStepMax = Math.Max(StandartPatienceSteps + (isExtraPatience ? 1 : 0), 0);
-        record.WaitingTimers = GetPatienceTimers(TimersOf(record.ClientType) ?? TimersOf(Enums.EvelatorVisitorType.Standart) ?? Array.Empty<int>());
+        AssignPatience(record);
         visitor.ActivateClient();
     }
 }

@@ -176,7 +176,7 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
 
             if (!floors[entry.FloorStarterNumber].HasEmptyCell())
                 continue;
-            Visitor? visitor = entry.Client == Enums.EvelatorVisitorType.Standart ? FreeStandartClient() : GetVisitor(entry.Client);
+            Visitor? visitor = entry.Client == Enums.EvelatorVisitorType.Standart ? FirstFree(StandartClientsList) : GetVisitor(entry.Client);
             if (visitor is null)
                 continue;
             startedEntries.Add(entry);
@@ -201,11 +201,8 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
             workersDictionary[type] = pool;
         }
 
-        foreach (Visitor member in pool)
-        {
-            if (member.IsAlive && !member.ClientParameters.IsActivateAndEnable)
-                return member;
-        }
+        if (FirstFree(pool) is { } free)
+            return free;
 
         resources ??= new ClientResourcesLoader(HotelVisitors);
         resources.LoadClient(type);
@@ -384,17 +381,16 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
         }
 
         pool.Add(visitor);
-        infoControl.IndividualOrderInLayer = indexOrderInLayer;
-        indexOrderInLayer += OrderInLayerStep;
+        infoControl.IndividualOrderInLayer = GetIndividualOrderInLayer();
         instance.SetActive(true);
     }
 
-    private Visitor? FreeStandartClient()
+    private static Visitor? FirstFree(List<Visitor> pool)
     {
-        foreach (Visitor visitor in StandartClientsList)
+        foreach (Visitor member in pool)
         {
-            if (visitor.IsAlive && !visitor.ClientParameters.IsActivateAndEnable)
-                return visitor;
+            if (member.IsAlive && !member.ClientParameters.IsActivateAndEnable)
+                return member;
         }
 
         return null;

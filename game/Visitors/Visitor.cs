@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Animation;
@@ -340,11 +341,7 @@ public abstract class Visitor : Behaviour
     public virtual void SetSortingOrder(int sortingOrderIndex) => ClientInfoPanel?.SortingLayers(sortingOrderIndex);
 
     public virtual bool CheckConditionsForElevatorIn()
-    {
-        IVisitorElevator? car = elevatorControl;
-        return car is not null && car.IsOnAnyFloor && car.CurrentFloor == ClientParameters.StarterFloor
-            && car.HasFreePlace(ClientParameters.ClientMass) && car.CheckElevatorActionStatus();
-    }
+        => IsCarHereWithRoom(elevatorControl) && elevatorControl.CheckElevatorActionStatus();
 
     public virtual bool CheckConditionsForElevatorOut()
     {
@@ -425,8 +422,7 @@ public abstract class Visitor : Behaviour
     public virtual void SetStatusInWaitPlace()
     {
         IVisitorElevator? car = elevatorControl;
-        if (car is not null && car.IsOnAnyFloor && car.CurrentFloor == ClientParameters.StarterFloor
-            && ClientParameters.ClientStatus == Status.GoToWaitPlace && car.HasFreePlace(ClientParameters.ClientMass)
+        if (ClientParameters.ClientStatus == Status.GoToWaitPlace && IsCarHereWithRoom(car)
             && !car.IsElevatorBlocked && car.CheckElevatorActionStatus())
             SetStatusGoOutWaitPlace();
         else
@@ -507,12 +503,10 @@ public abstract class Visitor : Behaviour
     /// <summary>Takes the first free waiting cell of the start floor, after releasing any held there; null when full.</summary>
     public Component? GetFreeFloorCell(int mass)
     {
-        IReadOnlyList<IVisitorFloor> floors = Hotel.Floors;
-        int starter = ClientParameters.StarterFloor;
-        if (starter < 0 || starter >= floors.Count)
+        if (StartFloor() is not { } floor)
             return null;
-        ClientParameters.FloorControl = floors[starter];
-        return floors[starter].GetFreeCell(this);
+        ClientParameters.FloorControl = floor;
+        return floor.GetFreeCell(this);
     }
 
     /// <summary>The car's current floor, 0 while it dips below floor 0.</summary>
@@ -585,6 +579,19 @@ public abstract class Visitor : Behaviour
             Animator?.TurnRight();
         else if (direction == MoveDirection.Left)
             Animator?.TurnLeft();
+    }
+
+    /// <summary>The car stands at the visitor's start floor with a free place.</summary>
+    protected bool IsCarHereWithRoom([NotNullWhen(true)] IVisitorElevator? car)
+        => car is not null && car.IsOnAnyFloor && car.CurrentFloor == ClientParameters.StarterFloor
+            && car.HasFreePlace(ClientParameters.ClientMass);
+
+    /// <summary>The hotel floor the visitor started on, or null when that floor is not in the hotel.</summary>
+    protected IVisitorFloor? StartFloor()
+    {
+        IReadOnlyList<IVisitorFloor> floors = Hotel.Floors;
+        int starter = ClientParameters.StarterFloor;
+        return starter >= 0 && starter < floors.Count ? floors[starter] : null;
     }
 
     /// <summary>Frees the car place or floor cell the visitor still holds.</summary>

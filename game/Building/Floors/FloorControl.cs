@@ -74,16 +74,10 @@ public partial class FloorControl : Behaviour
     public CellControl? GetFreeCell(Visitor client)
     {
         ClientLeaveFloor(client);
-        foreach (FloorCell cell in floorCells)
-        {
-            if (cell.Visitor is null)
-            {
-                cell.Visitor = client;
-                return cell;
-            }
-        }
-
-        return null;
+        FloorCell? cell = GetCell();
+        if (cell is not null)
+            cell.Visitor = client;
+        return cell;
     }
 
     public void ClientLeaveFloor(Visitor client)
@@ -191,15 +185,12 @@ public partial class FloorControl : Behaviour
         Elevator.ElevatorControl? car = GameControl.Current?.ElevatorControl;
         if (car is null || car.elevatorStatus != Enums.ElevatorStatus.OnAnyFloor || car.CurrentFloor != floorNumber)
             return;
-        using ScratchList<Worker> workers = ScratchList<Worker>.Rent();
-        foreach (ElevatorCell place in car.ElevatorCells)
+        using ScratchList<Visitor> riders = car.Riders();
+        foreach (Visitor rider in riders.Items)
         {
-            if (place.Visitor is Worker worker)
-                workers.Items.Add(worker);
+            if (rider is Worker worker)
+                worker.SetStatusGoOutElevator();
         }
-
-        foreach (Worker worker in workers.Items)
-            worker.SetStatusGoOutElevator();
     }
 
     public void UnsetStatusPanic()

@@ -22,17 +22,12 @@ internal static class TemplateKit
 
     /// <summary>A child object whose own renderer shows the part at its standard place.</summary>
     public static GameObject OwnPart(GameObject owner, Enums.HotelClass theme, BuildingPart part, string name)
-    {
-        BuildingPartArt art = BuildingArt.Get(theme, part);
-        GameObject go = Child(owner, name, art.Position);
-        art.Configure(go.AddComponent<SpriteRenderer>());
-        return go;
-    }
+        => Part(owner, theme, part, name).GameObject;
 
     /// <summary>A drawn part at a local position of the caller's choosing.</summary>
     public static SpriteRenderer PartAt(GameObject owner, Enums.HotelClass theme, BuildingPart part, Vector3 localPosition, string? name = null)
     {
-        SpriteRenderer renderer = BuildingArt.AddTo(owner, theme, part, name);
+        SpriteRenderer renderer = Part(owner, theme, part, name);
         renderer.Transform.LocalPosition = localPosition;
         return renderer;
     }
