@@ -1,6 +1,5 @@
 using Liftkeeper.Engine;
-using Liftkeeper.Game.Building;
-using Liftkeeper.Game.Visitors;
+using Liftkeeper.Game.Contracts;
 
 namespace Liftkeeper.Game.Elevator;
 
@@ -16,9 +15,9 @@ public sealed class ElevatorCellsControl : Behaviour
     public ElevatorCell? RoofCell => elevatorRoofPlace;
 
     /// <summary>Seats the visitor: a visitor already holding one of the places keeps it; otherwise the first free one.</summary>
-    public ElevatorCell? ClientInElevator(Visitor visitor, out int placeIndex)
+    public ElevatorCell? ClientInElevator(IVisitor visitor, out int placeIndex)
     {
-        Component? held = visitor.ClientParameters.WaitCell;
+        Component? held = visitor.WaitCell;
         for (int i = 0; i < elevatorCells.Count; i++)
         {
             if (!ReferenceEquals(elevatorCells[i], held))
@@ -41,7 +40,7 @@ public sealed class ElevatorCellsControl : Behaviour
         return null;
     }
 
-    public int GetOutFromElevator(Visitor visitor)
+    public int GetOutFromElevator(IVisitor visitor)
     {
         for (int i = 0; i < elevatorCells.Count; i++)
         {

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Liftkeeper.Engine;
-using Liftkeeper.Game.Building;
-using Liftkeeper.Game.Visitors;
+using Liftkeeper.Game.Contracts;
 
 namespace Liftkeeper.Game.Elevator;
 
@@ -10,7 +9,7 @@ public partial class ElevatorControl
 {
     public bool HasFreePlace(int clientMass) => !isElevatorBlocked && elevatorCells is not null && elevatorCells.HasFreePlace();
 
-    public CellControl? AddClientInElevator(Visitor visitor)
+    public CellControl? AddClientInElevator(IVisitor visitor)
     {
         if (elevatorCells is null)
             return null;
@@ -21,7 +20,7 @@ public partial class ElevatorControl
         return place;
     }
 
-    public void GetOutFromElevator(Visitor client)
+    public void GetOutFromElevator(IVisitor client)
     {
         if (elevatorCells is null)
             return;
@@ -30,7 +29,7 @@ public partial class ElevatorControl
         FloorAt(currentFloor)?.SetClientsGoOutWaitPlace();
     }
 
-    public bool RebaseElevatorPlace(Visitor clientInElevator, Visitor rebasedClient)
+    public bool RebaseElevatorPlace(IVisitor clientInElevator, IVisitor rebasedClient)
     {
         foreach (ElevatorCell place in ElevatorCells)
         {
@@ -57,7 +56,7 @@ public partial class ElevatorControl
         return roof.Visitor is null;
     }
 
-    public ElevatorCell? GetFreeRoofPlace(Visitor visitor)
+    public ElevatorCell? GetFreeRoofPlace(IVisitor visitor)
     {
         ElevatorCell? roof = ElevatorRoofPlace;
         if (roof is null)
@@ -138,11 +137,11 @@ public partial class ElevatorControl
             floorboy.PlayIdle();
         }
 
-        using ScratchList<Visitor> riders = Riders();
-        foreach (Visitor rider in riders.Items)
+        using ScratchList<IVisitor> riders = Riders();
+        foreach (IVisitor rider in riders.Items)
         {
-            if (rider is Client client)
-                client.SetStatusScaredInElevator();
+            if (rider is IGuest guest)
+                guest.SetStatusScaredInElevator();
         }
     }
 
@@ -164,8 +163,8 @@ public partial class ElevatorControl
 
     public virtual void SetClientsStatusGoOutElevator()
     {
-        using ScratchList<Visitor> riders = Riders();
-        foreach (Visitor rider in riders.Items)
+        using ScratchList<IVisitor> riders = Riders();
+        foreach (IVisitor rider in riders.Items)
             rider.SetStatusGoOutElevator();
     }
 
@@ -227,12 +226,12 @@ public partial class ElevatorControl
     {
     }
 
-    public virtual Client? GetClientWithoutSlime() => null;
+    public virtual IGuest? GetClientWithoutSlime() => null;
 
     /// <summary>The seated riders in place order (a snapshot: the calls made on them may free places).</summary>
-    internal ScratchList<Visitor> Riders()
+    public ScratchList<IVisitor> Riders()
     {
-        ScratchList<Visitor> riders = ScratchList<Visitor>.Rent();
+        ScratchList<IVisitor> riders = ScratchList<IVisitor>.Rent();
         foreach (ElevatorCell place in ElevatorCells)
         {
             if (place.Visitor is { } visitor)
@@ -242,11 +241,11 @@ public partial class ElevatorControl
         return riders;
     }
 
-    private FloorControl? FloorAt(int floor)
+    private IElevatorFloor? FloorAt(int floor)
     {
-        List<FloorControl> floors = BuildingFloors;
+        IReadOnlyList<IElevatorFloor> floors = BuildingFloors;
         if (floor < 0 || floor >= floors.Count)
             return null;
-        return EngineObject.Alive(floors[floor]) ? floors[floor] : null;
+        return floors[floor].IsAlive ? floors[floor] : null;
     }
 }

@@ -1,5 +1,5 @@
 using Liftkeeper.Engine;
-using Liftkeeper.Game.Visitors;
+using Liftkeeper.Game.Contracts;
 
 namespace Liftkeeper.Game.Elevator;
 
@@ -14,7 +14,7 @@ public partial class ElevatorControl : IVisitorElevator
 
     Transform? IVisitorElevator.RoofPlace => ElevatorRoofPlace?.Transform;
 
-    Component? IVisitorElevator.AddClientInElevator(Visitor visitor) => AddClientInElevator(visitor);
+    Component? IVisitorElevator.AddClientInElevator(IVisitor visitor) => AddClientInElevator(visitor);
 
-    Component? IVisitorElevator.GetFreeRoofPlace(Visitor visitor) => GetFreeRoofPlace(visitor);
+    Component? IVisitorElevator.GetFreeRoofPlace(IVisitor visitor) => GetFreeRoofPlace(visitor);
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Liftkeeper.Engine;
-using Liftkeeper.Game.Building;
-using Liftkeeper.Game.Visitors;
+using Liftkeeper.Game.Contracts;
 
 namespace Liftkeeper.Game.Elevator;
 
@@ -87,7 +86,7 @@ public partial class ElevatorControl : Behaviour
     public int targetFloor;
 
     private bool subscribed;
-    private List<FloorControl>? buildingFloors;
+    private IReadOnlyList<IElevatorFloor>? buildingFloors;
 
     /// <summary>Raised at each arrival.</summary>
     public event Action? OnElevatorStopped;
@@ -131,9 +130,9 @@ public partial class ElevatorControl : Behaviour
     public int TopFloor => floorPoints.Count - 1;
 
     /// <summary>The hotel's floors: the level root's list, or the one the builder handed over where none lives.</summary>
-    public List<FloorControl> BuildingFloors
+    public IReadOnlyList<IElevatorFloor> BuildingFloors
     {
-        get => CurrentGameControl?.BuildingFloors ?? buildingFloors ?? new List<FloorControl>();
+        get => CurrentGameControl?.BuildingFloors ?? buildingFloors ?? Array.Empty<IElevatorFloor>();
         set => buildingFloors = value;
     }
 
@@ -144,9 +143,9 @@ public partial class ElevatorControl : Behaviour
         Subscribe();
         elevatorSounds ??= GetComponent<IElevatorSounds>();
         floorPoints.Clear();
-        foreach (FloorControl floor in BuildingFloors)
+        foreach (IElevatorFloor floor in BuildingFloors)
         {
-            if (EngineObject.Alive(floor) && !floor.IsFloorBlocked)
+            if (floor.IsAlive && !floor.IsFloorBlocked)
                 floorPoints.Add(floor.Transform);
         }
 

@@ -1,5 +1,5 @@
 using Liftkeeper.Engine;
-using Liftkeeper.Game.Building;
+using Liftkeeper.Game.Contracts;
 
 namespace Liftkeeper.Game.Elevator;
 

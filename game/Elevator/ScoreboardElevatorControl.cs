@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Liftkeeper.Engine;
-using Liftkeeper.Game.Building;
+using Liftkeeper.Game.Contracts;
 
 namespace Liftkeeper.Game.Elevator;
 
@@ -33,10 +33,10 @@ public sealed class ScoreboardElevatorControl : Behaviour
 
     protected override void Start()
     {
-        List<FloorControl>? floors = GetComponentInParent<ElevatorControl>()?.BuildingFloors;
+        IReadOnlyList<IElevatorFloor>? floors = GetComponentInParent<ElevatorControl>()?.BuildingFloors;
         if (floors is null || floors.Count == 0)
             return;
-        FloorControl top = floors[^1];
+        IElevatorFloor top = floors[^1];
         if (top.IsFloorBlocked && floors.Count > 1)
             top = floors[^2];
         distanceFirstAndLast = Vector3.Distance(floors[0].Transform.Position, top.Transform.Position);

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Building;
+using Liftkeeper.Game.Contracts;
 
 namespace Liftkeeper.Game.SceneGenerator;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Audio;
+using Liftkeeper.Game.Contracts;
 using Liftkeeper.Game.UI.Bubbles;
 using MoveDirection = Liftkeeper.Game.Visitors.VisitorMoveController.MoveDirection;
 using Status = Liftkeeper.Game.Enums.ElevatorClientStatus;
@@ -12,7 +13,7 @@ namespace Liftkeeper.Game.Visitors;
 /// with its like, floor panic, fright, stun and dizziness in the car, and the second chance. Every special guest
 /// derives from it and overrides what it does differently.
 /// </summary>
-public abstract class Client : Visitor
+public abstract class Client : Visitor, IGuest
 {
     public const float RUN_ON_FLOOR_AFTER_FAIL = 3f;
     public const int EMOTIONAL_TIMER_MAX = 2;
@@ -46,6 +47,11 @@ public abstract class Client : Visitor
     public bool IsGoOutWithPanic => isGoOutWithPanic;
 
     public Status LastStatus => lastStatus;
+
+    IVisitor? IGuest.SlimeCell => SlimeCell;
+
+    // The slug looks for a plain or VIP guest by its class: a smoker counted as a plain guest is no host.
+    bool IGuest.CanCarryBrainSlug => this is StandartClient or VipClient;
 
     /// <summary>The patience clock runs; clearing it hides the bubble, setting it shows and recolours it.</summary>
     public bool IsWaitingTimerWorking

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Contracts;
 
 namespace Liftkeeper.Game.Visitors;
 

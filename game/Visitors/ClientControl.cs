@@ -1,7 +1,7 @@
 using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Boosters;
-using Liftkeeper.Game.Elevator;
+using Liftkeeper.Game.Contracts;
 using Liftkeeper.Game.UI.Bubbles;
 
 namespace Liftkeeper.Game.Visitors;
@@ -313,13 +313,6 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
     protected override void OnEnable() => GameControl.onStartGame += ResetPool;
 
     protected override void OnDisable() => GameControl.onStartGame -= ResetPool;
-
-    // The cars' special calls must not reach a spawner of an unloaded scene.
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(ElevatorSeams.VisitorCaller, this))
-            ElevatorSeams.VisitorCaller = null;
-    }
 
     // Helpers.
 

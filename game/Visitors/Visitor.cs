@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Animation;
+using Liftkeeper.Game.Contracts;
 using Liftkeeper.Game.UI.Bubbles;
 using MoveDirection = Liftkeeper.Game.Visitors.VisitorMoveController.MoveDirection;
 using Status = Liftkeeper.Game.Enums.ElevatorClientStatus;
@@ -14,11 +15,44 @@ namespace Liftkeeper.Game.Visitors;
 /// here; each kind dispatches per frame in <see cref="LifeCycle"/> and overrides steps of the road.
 /// </summary>
 /// <remarks>
-/// Pool members are built inactive-to-be: a member that was never spawned deactivates itself when it first runs.
-/// Level events are subscribed at each spawn and dropped whenever the object is disabled, destroyed or reset, so a
-/// sleeping member hears nothing.
+/// The road of a pooled visitor, with the hooks called on it in this order (a kind overrides any of them and calls
+/// the base unless it replaces the step):
+/// <list type="number">
+/// <item>Made: the spawner instantiates the kind's template into its pool (the scene makes the plain guests). The
+/// engine runs <c>Awake</c> and <c>OnEnable</c> at once; the first <c>Start</c> deactivates a member that was never
+/// spawned, so fresh members sleep.</item>
+/// <item>Initialised, once: <see cref="InitializeProcess"/> on the first spawn or reset (level root, spawner, mover).</item>
+/// <item>Activated: the spawner fills the record (floors, cell, start position, speeds, patience) and calls
+/// <see cref="ActivateClient"/>: bubble <c>Init</c>, object active, record in play, <see cref="CheckVisitorAvailable"/>,
+/// <see cref="ReturnTimersStandart"/> (with <see cref="ReturnTimers"/>), <see cref="SetStatusGoToWaitPlaceOnStarter"/>,
+/// then <see cref="AddActions"/>.</item>
+/// <item>Subscribed: <see cref="AddActions"/> joins the level root's <c>onContinue</c> (<see cref="SetStatusContinue"/>),
+/// <c>onPaused</c> (<see cref="SetStatusPaused"/>), <c>onSecondChance</c> (<see cref="OnSecondChance"/>) and
+/// <c>onGoToWaitPlace</c> (<see cref="SetStatusGoToWaitPlace"/>); a guest adds <c>onClientsReturnTimers</c>.</item>
+/// <item>Waits: every frame while in play <see cref="LifeCycle"/> dispatches on the status, every physics step the mover
+/// moves. Reaching the cell, <see cref="GoToWaitPlace"/> leads to <see cref="SetStatusInWaitPlace"/>, then
+/// <see cref="InWaitPlace"/> (or straight on when the car waits with room).</item>
+/// <item>Rides: the car's or the queue's call reaches <see cref="SetStatusGoOutWaitPlace"/>; <see cref="GoOutWaitPlace"/>
+/// walks to the door (taking the button lock in its zone), <see cref="SetStatusGoInElevator"/> takes a place,
+/// <see cref="GoToWaitPlace"/> walks to it and <see cref="CheckGoOutElevator"/> settles with
+/// <see cref="SetStatusInElevator"/>. At every stop the car calls <see cref="SetStatusGoOutElevator"/>; the kind decides
+/// with <see cref="CheckConditionsForElevatorOut"/>.</item>
+/// <item>Goes out: <see cref="GoOutElevator"/> passes the door, <see cref="SetStatusGoOutPlace"/> (with
+/// <see cref="SetSuccess"/> when delivered) frees its cell and sets off; <see cref="GoOutPlace"/> counts the walk down,
+/// then <see cref="LeaveBuilding"/> and the object is deactivated.</item>
+/// <item>Returns to the pool: deactivation runs <c>OnDisable</c>, whose <see cref="DeleteClientInfo"/> unsubscribes (a
+/// guest also clears its record, which frees it). At every level preparation the spawner calls
+/// <see cref="ReturnVisitorToStart"/> (unsubscribe, fresh patience, record cleared, deactivated) and parks it at the
+/// spawn point. A member is free exactly while its record is not in play; it is reused from step 3.</item>
+/// <item>Unsubscribed for good: a member destroyed when the hotel theme changes runs <c>OnDestroy</c>:
+/// <see cref="DeleteClientInfo"/>, and the bubble's object goes at once.</item>
+/// </list>
+/// A guest (<see cref="Client"/>) overrides the dispatch, arrival, boarding, getting out, leaving and patience hooks
+/// and adds its own (<c>WaitingTimer</c>, panic, fright, loss); a worker overrides its arrival and its job. Because one
+/// object serves many visits, a kind re-arms its own state in <see cref="ActivateClient"/> or
+/// <see cref="ReturnVisitorToStart"/>, never in its constructor.
 /// </remarks>
-public abstract class Visitor : Behaviour
+public abstract class Visitor : Behaviour, IVisitor
 {
     public const float GO_OUT_HOTEL_TIME = 8f;
 
@@ -95,6 +129,24 @@ public abstract class Visitor : Behaviour
     protected IVisitorHotel Hotel => clientControl?.Hotel ?? EmptyVisitorHotel.Instance;
 
     protected float PositionX => Transform.Position.X;
+
+    // The record's side of the car's and the floors' view.
+
+    Enums.EvelatorVisitorType IVisitor.ClientType => ClientParameters.ClientType;
+
+    Enums.ElevatorClientStatus IVisitor.ClientStatus
+    {
+        get => ClientParameters.ClientStatus;
+        set => ClientParameters.ClientStatus = value;
+    }
+
+    Component? IVisitor.WaitCell
+    {
+        get => ClientParameters.WaitCell;
+        set => ClientParameters.WaitCell = value;
+    }
+
+    int IVisitor.TargetFloor => ClientParameters.TargetFloor;
 
     public void Initialize()
     {

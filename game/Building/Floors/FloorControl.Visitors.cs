@@ -1,6 +1,6 @@
 using System.Numerics;
 using Liftkeeper.Engine;
-using Liftkeeper.Game.Visitors;
+using Liftkeeper.Game.Contracts;
 
 namespace Liftkeeper.Game.Building;
 
@@ -11,5 +11,5 @@ public partial class FloorControl : IVisitorFloor
 
     public Vector3 CellPosition(int index) => floorCells[index].Transform.Position;
 
-    Component? IVisitorFloor.GetFreeCell(Visitor visitor) => GetFreeCell(visitor);
+    Component? IVisitorFloor.GetFreeCell(IVisitor visitor) => GetFreeCell(visitor);
 }

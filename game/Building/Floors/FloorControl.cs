@@ -1,5 +1,5 @@
 using Liftkeeper.Engine;
-using Liftkeeper.Game.Visitors;
+using Liftkeeper.Game.Contracts;
 
 namespace Liftkeeper.Game.Building;
 
@@ -7,7 +7,7 @@ namespace Liftkeeper.Game.Building;
 /// One floor of the hotel: its queue of waiting cells, its panic and closed states and its icon on the floor info
 /// panel. The builder gives it its number before its start runs.
 /// </summary>
-public partial class FloorControl : Behaviour
+public partial class FloorControl : Behaviour, IElevatorFloor
 {
     public TextRenderer? floorNumberText;
 
@@ -18,7 +18,7 @@ public partial class FloorControl : Behaviour
 
     public FloorInfoPanelControl? floorInfoPanelVisual;
 
-    private Worker? floorWorker;
+    private IVisitor? floorWorker;
     private bool isPanicOnFloor;
     private int floorNumber;
     private bool isFloorBlocked;
@@ -27,9 +27,10 @@ public partial class FloorControl : Behaviour
 
     public IReadOnlyList<FloorCell> FloorCells => floorCells;
 
-    public Worker? FloorWorker
+    /// <summary>The worker called to this floor's event, while it is in play.</summary>
+    public IVisitor? FloorWorker
     {
-        get => EngineObject.Alive(floorWorker) ? floorWorker : null;
+        get => floorWorker is { IsAlive: true } ? floorWorker : null;
         set => floorWorker = value;
     }
 
@@ -71,7 +72,7 @@ public partial class FloorControl : Behaviour
 
     // Cells and queue.
 
-    public CellControl? GetFreeCell(Visitor client)
+    public CellControl? GetFreeCell(IVisitor client)
     {
         ClientLeaveFloor(client);
         FloorCell? cell = GetCell();
@@ -80,7 +81,7 @@ public partial class FloorControl : Behaviour
         return cell;
     }
 
-    public void ClientLeaveFloor(Visitor client)
+    public void ClientLeaveFloor(IVisitor client)
     {
         foreach (FloorCell cell in floorCells)
         {
@@ -103,12 +104,12 @@ public partial class FloorControl : Behaviour
                 continue;
             for (int j = i + 1; j < floorCells.Count; j++)
             {
-                Visitor? moved = floorCells[j].Visitor;
+                IVisitor? moved = floorCells[j].Visitor;
                 if (moved is null)
                     continue;
                 floorCells[i].Visitor = moved;
                 floorCells[j].Visitor = null;
-                moved.ClientParameters.WaitCell = floorCells[i];
+                moved.WaitCell = floorCells[i];
                 moved.SetStatusGoOutWaitPlace();
                 break;
             }
@@ -149,23 +150,23 @@ public partial class FloorControl : Behaviour
 
     public void SetVisitorsCommandGoToWaitPlace()
     {
-        using ScratchList<Visitor> visitors = Visitors();
-        foreach (Visitor visitor in visitors.Items)
+        using ScratchList<IVisitor> visitors = Visitors();
+        foreach (IVisitor visitor in visitors.Items)
         {
-            Enums.ElevatorClientStatus status = visitor.ClientParameters.ClientStatus;
+            Enums.ElevatorClientStatus status = visitor.ClientStatus;
             if (status is Enums.ElevatorClientStatus.GoOutWaitPlace or Enums.ElevatorClientStatus.Panic)
                 continue;
-            if (visitor.ClientParameters.ClientType == Enums.EvelatorVisitorType.LaboratoryTeleporter && status == Enums.ElevatorClientStatus.Action)
+            if (visitor.ClientType == Enums.EvelatorVisitorType.LaboratoryTeleporter && status == Enums.ElevatorClientStatus.Action)
                 continue;
-            visitor.ClientParameters.ClientStatus = Enums.ElevatorClientStatus.GoToWaitPlace;
+            visitor.ClientStatus = Enums.ElevatorClientStatus.GoToWaitPlace;
             visitor.SetStatusGoToWaitPlace();
         }
     }
 
     public void SetClientsGoOutWaitPlace()
     {
-        using ScratchList<Visitor> visitors = Visitors();
-        foreach (Visitor visitor in visitors.Items)
+        using ScratchList<IVisitor> visitors = Visitors();
+        foreach (IVisitor visitor in visitors.Items)
             visitor.SetStatusGoOutWaitPlace();
     }
 
@@ -175,21 +176,21 @@ public partial class FloorControl : Behaviour
     {
         isPanicOnFloor = true;
         floorInfoPanelVisual?.UpdateFloorImageDanger(floorNumber);
-        using ScratchList<Visitor> visitors = Visitors();
-        foreach (Visitor visitor in visitors.Items)
+        using ScratchList<IVisitor> visitors = Visitors();
+        foreach (IVisitor visitor in visitors.Items)
         {
-            if (visitor is Client client)
-                client.SetStatusPanic();
+            if (visitor is IGuest guest)
+                guest.SetStatusPanic();
         }
 
-        Elevator.ElevatorControl? car = GameControl.Current?.ElevatorControl;
-        if (car is null || car.elevatorStatus != Enums.ElevatorStatus.OnAnyFloor || car.CurrentFloor != floorNumber)
+        IVisitorElevator? car = GameControl.Current?.ElevatorControl;
+        if (car is null || !car.IsOnAnyFloor || car.CurrentFloor != floorNumber)
             return;
-        using ScratchList<Visitor> riders = car.Riders();
-        foreach (Visitor rider in riders.Items)
+        using ScratchList<IVisitor> riders = car.Riders();
+        foreach (IVisitor rider in riders.Items)
         {
-            if (rider is Worker worker)
-                worker.SetStatusGoOutElevator();
+            if (!rider.IsClientType())
+                rider.SetStatusGoOutElevator();
         }
     }
 
@@ -197,21 +198,21 @@ public partial class FloorControl : Behaviour
     {
         isPanicOnFloor = false;
         floorInfoPanelVisual?.UpdateFloorImageDanger(floorNumber);
-        using ScratchList<Visitor> visitors = Visitors();
-        foreach (Visitor visitor in visitors.Items)
+        using ScratchList<IVisitor> visitors = Visitors();
+        foreach (IVisitor visitor in visitors.Items)
         {
-            if (visitor is Client client)
-                client.UnsetStatusPanic();
+            if (visitor is IGuest guest)
+                guest.UnsetStatusPanic();
         }
     }
 
     public void MakeClientsScareOnFloor()
     {
-        using ScratchList<Visitor> visitors = Visitors();
-        foreach (Visitor visitor in visitors.Items)
+        using ScratchList<IVisitor> visitors = Visitors();
+        foreach (IVisitor visitor in visitors.Items)
         {
-            if (visitor is Client client)
-                client.SetStatusScaredOnFloor();
+            if (visitor is IGuest guest)
+                guest.SetStatusScaredOnFloor();
         }
     }
 
@@ -237,10 +238,10 @@ public partial class FloorControl : Behaviour
         bool specialMet = false;
         for (int i = floorCells.Count - 1; i >= 0; i--)
         {
-            Visitor? visitor = floorCells[i].Visitor;
+            IVisitor? visitor = floorCells[i].Visitor;
             if (visitor is null)
                 continue;
-            if (visitor.ClientParameters.ClientType != Enums.EvelatorVisitorType.Standart)
+            if (visitor.ClientType != Enums.EvelatorVisitorType.Standart)
             {
                 specialMet = true;
                 visitor.UpdateFloorInfoImage();
@@ -253,9 +254,9 @@ public partial class FloorControl : Behaviour
     }
 
     // A snapshot: the calls below may move visitors between cells.
-    private ScratchList<Visitor> Visitors()
+    private ScratchList<IVisitor> Visitors()
     {
-        ScratchList<Visitor> snapshot = ScratchList<Visitor>.Rent();
+        ScratchList<IVisitor> snapshot = ScratchList<IVisitor>.Rent();
         foreach (FloorCell cell in floorCells)
         {
             if (cell.Visitor is { } visitor)

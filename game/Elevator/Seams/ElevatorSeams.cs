@@ -1,3 +1,5 @@
+using Liftkeeper.Game.Contracts;
+
 namespace Liftkeeper.Game.Elevator;
 
 /// <summary>

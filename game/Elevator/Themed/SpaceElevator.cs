@@ -1,5 +1,5 @@
 using Liftkeeper.Engine;
-using Liftkeeper.Game.Visitors;
+using Liftkeeper.Game.Contracts;
 
 namespace Liftkeeper.Game.Elevator;
 
@@ -8,23 +8,20 @@ public sealed class SpaceElevator : ElevatorControl
 {
     public override bool FindClientWithoutSlime() => !isElevatorBlocked && GetClientWithoutSlime() is not null;
 
-    public override Client? GetClientWithoutSlime()
+    public override IGuest? GetClientWithoutSlime()
     {
-        using ScratchList<Visitor> riders = Riders();
-        foreach (Visitor rider in riders.Items)
+        using ScratchList<IVisitor> riders = Riders();
+        foreach (IVisitor rider in riders.Items)
         {
-            if (rider is Client client and (StandartClient or VipClient) && IsStandartClientWithoutSlime(client))
-                return client;
+            if (rider is IGuest { CanCarryBrainSlug: true } guest && IsStandartClientWithoutSlime(guest))
+                return guest;
         }
 
         return null;
     }
 
-    public bool IsStandartClientWithoutSlime(Client client)
-    {
-        ClientParameters record = client.ClientParameters;
-        return client.SlimeCell is null
-            && record.ClientStatus is Enums.ElevatorClientStatus.GoInElevator or Enums.ElevatorClientStatus.InElevator
-            && record.TargetFloor != currentFloor;
-    }
+    public bool IsStandartClientWithoutSlime(IGuest client)
+        => client.SlimeCell is null
+            && client.ClientStatus is Enums.ElevatorClientStatus.GoInElevator or Enums.ElevatorClientStatus.InElevator
+            && client.TargetFloor != currentFloor;
 }

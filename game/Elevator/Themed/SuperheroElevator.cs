@@ -1,5 +1,5 @@
 using Liftkeeper.Engine;
-using Liftkeeper.Game.Visitors;
+using Liftkeeper.Game.Contracts;
 
 namespace Liftkeeper.Game.Elevator;
 
@@ -12,13 +12,13 @@ public sealed class SuperheroElevator : ElevatorControl
 
     public override void SetClientsStatusDizzy()
     {
-        using ScratchList<Visitor> riders = Riders();
-        foreach (Visitor rider in riders.Items)
+        using ScratchList<IVisitor> riders = Riders();
+        foreach (IVisitor rider in riders.Items)
         {
-            if (rider is Client client && ClientCanDizzy(rider.ClientParameters.ClientType))
+            if (rider is IGuest guest && ClientCanDizzy(rider.ClientType))
             {
-                client.SetDizzy();
-                client.SetStatusStun(dizzyEffectTime);
+                guest.SetDizzy();
+                guest.SetStatusStun(dizzyEffectTime);
             }
         }
     }

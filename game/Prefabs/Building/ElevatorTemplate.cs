@@ -2,6 +2,7 @@ using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Art;
 using Liftkeeper.Game.Building;
+using Liftkeeper.Game.Contracts;
 using Liftkeeper.Game.Elevator;
 using L = Liftkeeper.Game.Art.BuildingLayout;
 using Theme = Liftkeeper.Game.Enums.HotelClass;

@@ -1,4 +1,5 @@
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Contracts;
 
 namespace Liftkeeper.Game.Visitors;
 

@@ -1,5 +1,6 @@
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Building;
+using Liftkeeper.Game.Contracts;
 using Liftkeeper.Game.Prefabs.Building;
 
 namespace Liftkeeper.Game.Tests.Building;

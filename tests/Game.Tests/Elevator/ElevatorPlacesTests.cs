@@ -1,4 +1,5 @@
 using Liftkeeper.Game.Building;
+using Liftkeeper.Game.Contracts;
 using Liftkeeper.Game.Elevator;
 using Liftkeeper.Game.Tests.Building;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Contracts;
 using Liftkeeper.Game.Visitors;
 
 namespace Liftkeeper.Game.Tests.Visitors;
@@ -9,7 +10,7 @@ internal sealed class FakeCar : IVisitorElevator
 {
     private readonly GameObject car = new("Car");
     private readonly GameObject[] places = new GameObject[3];
-    private readonly Visitor?[] riders = new Visitor?[3];
+    private readonly IVisitor?[] riders = new IVisitor?[3];
 
     public FakeCar()
     {
@@ -34,13 +35,23 @@ internal sealed class FakeCar : IVisitorElevator
 
     public bool EventHoldsCar { get; set; }
 
-    public IEnumerable<Visitor> Riders => riders.Where(r => r is not null)!;
+    public ScratchList<IVisitor> Riders()
+    {
+        ScratchList<IVisitor> seated = ScratchList<IVisitor>.Rent();
+        foreach (IVisitor? rider in riders)
+        {
+            if (rider is not null)
+                seated.Items.Add(rider);
+        }
+
+        return seated;
+    }
 
     public bool HasFreePlace(int clientMass) => !IsElevatorBlocked && Array.IndexOf(riders, null) >= 0;
 
     public bool CheckElevatorActionStatus() => !EventHoldsCar;
 
-    public Component? AddClientInElevator(Visitor visitor)
+    public Component? AddClientInElevator(IVisitor visitor)
     {
         int index = Array.IndexOf(riders, null);
         if (index < 0)
@@ -50,7 +61,7 @@ internal sealed class FakeCar : IVisitorElevator
         return places[index].Transform;
     }
 
-    public void GetOutFromElevator(Visitor visitor)
+    public void GetOutFromElevator(IVisitor visitor)
     {
         int index = Array.IndexOf(riders, visitor);
         if (index < 0)
@@ -63,7 +74,7 @@ internal sealed class FakeCar : IVisitorElevator
 
     public bool CheckFreeRoofPlace() => false;
 
-    public Component? GetFreeRoofPlace(Visitor visitor) => null;
+    public Component? GetFreeRoofPlace(IVisitor visitor) => null;
 
     /// <summary>Leaves its floor: riders and walkers to the door hear it through their own checks.</summary>
     public void StartMoving() => IsOnAnyFloor = false;
@@ -74,7 +85,8 @@ internal sealed class FakeCar : IVisitorElevator
         car.Transform.Position = new Vector3(0f, 2f * floor, 0f);
         CurrentFloor = floor;
         IsOnAnyFloor = true;
-        foreach (Visitor rider in Riders.ToArray())
+        using ScratchList<IVisitor> seated = Riders();
+        foreach (IVisitor rider in seated.Items)
             rider.SetStatusGoOutElevator();
     }
 }

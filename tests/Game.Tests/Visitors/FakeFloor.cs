@@ -1,5 +1,6 @@
 using System.Numerics;
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Contracts;
 using Liftkeeper.Game.Visitors;
 
 namespace Liftkeeper.Game.Tests.Visitors;
@@ -8,13 +9,13 @@ namespace Liftkeeper.Game.Tests.Visitors;
 internal sealed class FakeFloor : IVisitorFloor
 {
     private readonly GameObject[] cells;
-    private readonly Visitor?[] holders;
+    private readonly IVisitor?[] holders;
 
     public FakeFloor(int number, int cellCount = 4)
     {
         FloorNumber = number;
         cells = new GameObject[cellCount];
-        holders = new Visitor?[cellCount];
+        holders = new IVisitor?[cellCount];
         for (int i = 0; i < cellCount; i++)
         {
             cells[i] = new GameObject($"Floor{number}Cell{i}");
@@ -34,9 +35,9 @@ internal sealed class FakeFloor : IVisitorFloor
 
     public Vector3 CellPosition(int index) => cells[index].Transform.Position;
 
-    public Visitor? HolderOf(int index) => holders[index];
+    public IVisitor? HolderOf(int index) => holders[index];
 
-    public Component? GetFreeCell(Visitor visitor)
+    public Component? GetFreeCell(IVisitor visitor)
     {
         Release(visitor);
         int index = GetFreeCellIndex();
@@ -52,7 +53,7 @@ internal sealed class FakeFloor : IVisitorFloor
 
     public bool IsFloorEmpty() => Array.TrueForAll(holders, h => h is null);
 
-    public void ClientLeaveFloor(Visitor visitor)
+    public void ClientLeaveFloor(IVisitor visitor)
     {
         Release(visitor);
         for (int i = 0; i < holders.Length - 1; i++)
@@ -62,10 +63,10 @@ internal sealed class FakeFloor : IVisitorFloor
             int next = Array.FindIndex(holders, i + 1, h => h is not null);
             if (next < 0)
                 break;
-            Visitor moved = holders[next]!;
+            IVisitor moved = holders[next]!;
             holders[i] = moved;
             holders[next] = null;
-            moved.ClientParameters.WaitCell = cells[i].Transform;
+            moved.WaitCell = cells[i].Transform;
             moved.SetStatusGoOutWaitPlace();
         }
     }
@@ -76,32 +77,32 @@ internal sealed class FakeFloor : IVisitorFloor
 
     public void SetVisitorsCommandGoToWaitPlace()
     {
-        foreach (Visitor? visitor in holders)
+        foreach (IVisitor? visitor in holders)
             visitor?.SetStatusGoToWaitPlace();
     }
 
     public void SetClientsGoOutWaitPlace()
     {
-        foreach (Visitor? visitor in holders.ToArray())
+        foreach (IVisitor? visitor in holders.ToArray())
             visitor?.SetStatusGoOutWaitPlace();
     }
 
     public void SetPanic(bool panic)
     {
         IsPanicOnFloor = panic;
-        foreach (Visitor? visitor in holders.ToArray())
+        foreach (IVisitor? visitor in holders.ToArray())
         {
-            if (visitor is Client client)
+            if (visitor is IGuest guest)
             {
                 if (panic)
-                    client.SetStatusPanic();
+                    guest.SetStatusPanic();
                 else
-                    client.UnsetStatusPanic();
+                    guest.UnsetStatusPanic();
             }
         }
     }
 
-    private void Release(Visitor visitor)
+    private void Release(IVisitor visitor)
     {
         int index = Array.IndexOf(holders, visitor);
         if (index >= 0)

@@ -1,4 +1,5 @@
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Contracts;
 using Liftkeeper.Game.Visitors;
 
 namespace Liftkeeper.Game.Tests.Visitors;

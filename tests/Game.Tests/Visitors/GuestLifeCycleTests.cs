@@ -156,7 +156,7 @@ public sealed class GuestLifeCycleTests : VisitorTest
         });
         Spawner.GenerateNewClientAction(0);
         Assert.True(StepUntil(() => Spawner.StandartClientsList.Count(v => StatusOf(v) == Status.InWaitPlace) == 2, 3f));
-        Visitor back = Hotel.FloorList[0].HolderOf(1)!;
+        var back = (Visitor)Hotel.FloorList[0].HolderOf(1)!;
 
         Hotel.Car.ArriveAt(0);
         Hotel.FloorList[0].HolderOf(0)!.SetStatusGoOutWaitPlace();

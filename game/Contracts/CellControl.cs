@@ -1,17 +1,16 @@
 using Liftkeeper.Engine;
-using Liftkeeper.Game.Visitors;
 
-namespace Liftkeeper.Game.Building;
+namespace Liftkeeper.Game.Contracts;
 
 /// <summary>A place that holds at most one visitor.</summary>
 public class CellControl : Behaviour
 {
-    private Visitor? visitor;
+    private IVisitor? visitor;
 
     /// <summary>The visitor holding the place; null when it is free (a destroyed visitor counts as gone).</summary>
-    public Visitor? Visitor
+    public IVisitor? Visitor
     {
-        get => EngineObject.Alive(visitor) ? visitor : null;
+        get => visitor is { IsAlive: true } ? visitor : null;
         set => visitor = value;
     }
 }

@@ -1,4 +1,4 @@
-namespace Liftkeeper.Game.Building;
+namespace Liftkeeper.Game.Contracts;
 
 /// <summary>A waiting place on a floor.</summary>
 public class FloorCell : CellControl

@@ -1,8 +1,8 @@
 using Liftkeeper.Engine;
 
-namespace Liftkeeper.Game.Visitors;
+namespace Liftkeeper.Game.Contracts;
 
-/// <summary>The car as the visitors see it: where it stands, its door and its places.</summary>
+/// <summary>The car as the visitors and the floors see it: where it stands, its door, its places and its riders.</summary>
 public interface IVisitorElevator
 {
     /// <summary>Standing at a floor (the car's status is "on any floor").</summary>
@@ -28,15 +28,18 @@ public interface IVisitorElevator
     bool CheckElevatorActionStatus();
 
     /// <summary>Seats the visitor: the car place it takes, or null when none is left.</summary>
-    Component? AddClientInElevator(Visitor visitor);
+    Component? AddClientInElevator(IVisitor visitor);
 
     /// <summary>Frees the visitor's place (the floor's waiting visitors may then board).</summary>
-    void GetOutFromElevator(Visitor visitor);
+    void GetOutFromElevator(IVisitor visitor);
 
     /// <summary>The place on the car's roof, for visitors who start on it.</summary>
     Transform? RoofPlace { get; }
 
     bool CheckFreeRoofPlace();
 
-    Component? GetFreeRoofPlace(Visitor visitor);
+    Component? GetFreeRoofPlace(IVisitor visitor);
+
+    /// <summary>The seated riders in place order; a snapshot, since the calls made on them may free places. Dispose it.</summary>
+    ScratchList<IVisitor> Riders();
 }

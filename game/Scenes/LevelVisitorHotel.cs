@@ -1,8 +1,10 @@
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Contracts;
 using Liftkeeper.Game.Elevator;
 using Liftkeeper.Game.Quests;
+using Liftkeeper.Game.Visitors;
 
-namespace Liftkeeper.Game.Visitors;
+namespace Liftkeeper.Game;
 
 /// <summary>
 /// The hotel of the level being played, as the visitors see it: the level root's floors, car, buttons and outcome.

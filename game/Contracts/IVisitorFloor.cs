@@ -1,7 +1,7 @@
 using System.Numerics;
 using Liftkeeper.Engine;
 
-namespace Liftkeeper.Game.Visitors;
+namespace Liftkeeper.Game.Contracts;
 
 /// <summary>A floor as the visitors see it: its queue of waiting cells, its panic and its info-panel icon.</summary>
 public interface IVisitorFloor
@@ -18,7 +18,7 @@ public interface IVisitorFloor
     Vector3 CellPosition(int index);
 
     /// <summary>Occupies the first free cell for the visitor, after releasing any it held here; null when full.</summary>
-    Component? GetFreeCell(Visitor visitor);
+    Component? GetFreeCell(IVisitor visitor);
 
     /// <summary>Index of the first free cell, or −1.</summary>
     int GetFreeCellIndex();
@@ -28,7 +28,7 @@ public interface IVisitorFloor
     bool IsFloorEmpty();
 
     /// <summary>Releases the visitor's cell and closes up the queue behind it.</summary>
-    void ClientLeaveFloor(Visitor visitor);
+    void ClientLeaveFloor(IVisitor visitor);
 
     void UpdateFloorInfoImageEmpty();
 

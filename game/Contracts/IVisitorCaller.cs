@@ -1,4 +1,4 @@
-namespace Liftkeeper.Game.Elevator;
+namespace Liftkeeper.Game.Contracts;
 
 /// <summary>Calls a visitor of a kind from one floor to another (the guest spawner's special spawns).</summary>
 public interface IVisitorCaller

@@ -1,4 +1,4 @@
-namespace Liftkeeper.Game.Elevator;
+namespace Liftkeeper.Game.Contracts;
 
 /// <summary>Answers whether a floor is free of floor events (the floor-event manager).</summary>
 public interface IFloorStatusSource

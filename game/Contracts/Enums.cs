@@ -4,6 +4,10 @@ namespace Liftkeeper.Game;
 /// The shared enumerations. Every value is stored as a 32-bit integer, and level files name them by their names,
 /// so neither the numbers nor the names may change.
 /// </summary>
+/// <remarks>
+/// The vocabulary every folder speaks, so it lives with the contracts; it keeps the game's root namespace so that
+/// every folder reads it as <c>Enums.X</c> without a using.
+/// </remarks>
 public static class Enums
 {
     /// <summary>The hotel theme; the number is also the hotel index in the building-part paths.</summary>
