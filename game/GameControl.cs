@@ -389,8 +389,7 @@ public sealed partial class GameControl : Behaviour
     {
         if (ClientControl is null)
             return;
-        Enums.HotelClass stageType = LevelsController?.GetHotelClassByLevel(level) ?? Enums.HotelClass.Poor;
-        ClientControl.GeneratePeople(stageType);
+        ClientControl.GeneratePeople(level.BuildingClass);
         ClientControl.SetLevelScript(level.CopyClientActions());
     }
 

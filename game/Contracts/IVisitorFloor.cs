@@ -34,6 +34,9 @@ public interface IVisitorFloor
 
     void UpdateFloorInfoImageClient(int patienceStep);
 
+    /// <summary>The icon shows the VIP guest.</summary>
+    void UpdateFloorInfoImageVip();
+
     /// <summary>Sends the floor's waiting visitors back to their cells.</summary>
     void SetVisitorsCommandGoToWaitPlace();
 }

@@ -31,7 +31,7 @@ public sealed class GameSceneVisitors
         VisitorTemplates.RegisterAll();
         var spawnerObject = new GameObject("ClientControl");
         ClientControl spawner = spawnerObject.AddComponent<ClientControl>();
-        spawner.HotelVisitors = HotelKinds();
+        spawner.HotelVisitors = VisitorCatalogue.HotelVisitors();
         for (int i = 0; i < StandartGuestCount; i++)
             spawner.StandartClientsList.Add(VisitorTemplates.Build(new GameObject("Guest" + i, spawner.Transform), Enums.EvelatorVisitorType.Standart));
         spawner.Hotel = new LevelVisitorHotel(game);
@@ -43,15 +43,5 @@ public sealed class GameSceneVisitors
         ElevatorSeams.VisitorCaller = spawner;
         spawnerObject.AddComponent<VisitorCallerRelease>().Caller = spawner;
         return new GameSceneVisitors(spawner, palette);
-    }
-
-    // Every theme is listed so none is refused; a theme's own visitor kinds join the list with their levels.
-    private static HotelVisitors[] HotelKinds()
-    {
-        Enums.HotelClass[] themes = Enum.GetValues<Enums.HotelClass>();
-        var kinds = new HotelVisitors[themes.Length];
-        for (int i = 0; i < themes.Length; i++)
-            kinds[i] = new HotelVisitors { BuildingClass = themes[i] };
-        return kinds;
     }
 }

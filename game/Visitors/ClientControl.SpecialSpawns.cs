@@ -72,7 +72,7 @@ public sealed partial class ClientControl
         if (superheroCount <= 0 || car is null || !car.CheckFreeRoofPlace())
             return;
         Visitor? hero = GetVisitor(Enums.EvelatorVisitorType.SuperHero);
-        if (hero is not Worker)
+        if (hero is null || hero.IsClientType())
         {
             Log.Error("Can't create superhero!", this);
             return;

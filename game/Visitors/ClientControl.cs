@@ -64,10 +64,7 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
     public int DropClientCountAfterContinue { get; set; } = 1;
 
     /// <summary>Patience seconds per step for each kind; a kind without its own entry uses the standard one.</summary>
-    public List<KeyValuePair<Enums.EvelatorVisitorType, int[]>> ClientTimers { get; } = new()
-    {
-        new(Enums.EvelatorVisitorType.Standart, new[] { 12, 9, 7, 5 }),
-    };
+    public List<KeyValuePair<Enums.EvelatorVisitorType, int[]>> ClientTimers { get; } = VisitorCatalogue.PatienceTimers();
 
     /// <summary>Seconds of the extra first patience step while the extra-patience booster is active.</summary>
     public int AddedExtraPatienceTime { get; set; } = 10;
@@ -80,7 +77,7 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
     public int VipPatienceSteps { get; set; } = 5;
 
     /// <summary>The kinds that count as guests.</summary>
-    public Enums.EvelatorVisitorType[] ClientTypes { get; set; } = VisitorKinds.Guests;
+    public Enums.EvelatorVisitorType[] ClientTypes { get; set; } = VisitorCatalogue.GuestKinds;
 
     /// <summary>The hotel around the visitors; the scene sets it once the hotel is built.</summary>
     public IVisitorHotel Hotel { get; set; } = EmptyVisitorHotel.Instance;
@@ -190,7 +187,7 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
 
     public bool IsClient(Enums.EvelatorVisitorType type) => Array.IndexOf(ClientTypes, type) >= 0;
 
-    public static bool IsClient(Visitor visitor) => visitor is Client;
+    public static bool IsClient(Visitor visitor) => visitor.IsClientType();
 
     /// <summary>A free member of the kind's pool, made when every member is busy; null when the kind has no usable template.</summary>
     public Visitor? GetVisitor(Enums.EvelatorVisitorType type)
@@ -259,8 +256,8 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
     {
         if (!visitorsData.ExistingClientsList.Remove(visitorObject))
             return;
-        if (visitorObject.GetComponent<Visitor>() is Client client)
-            lastExistClient = client;
+        if (visitorObject.GetComponent<Visitor>() is { } visitor && visitor.IsClientType())
+            lastExistClient = visitor;
     }
 
     // Drawing orders.
@@ -403,7 +400,7 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
     private void AssignPatience(ClientParameters record)
     {
         record.WaitingTimers = GetPatienceTimers(TimersOf(record.ClientType) ?? TimersOf(Enums.EvelatorVisitorType.Standart) ?? Array.Empty<int>());
-        int steps = record.ClientType == Enums.EvelatorVisitorType.VipClient ? VipPatienceSteps : StandartPatienceSteps;
+        int steps = VisitorCatalogue.Of(record.ClientType).HasVipPatienceSteps ? VipPatienceSteps : StandartPatienceSteps;
         record.PatienceStepMax = Math.Max(steps + (isExtraPatience ? 1 : 0), 0);
     }
 

@@ -1,40 +1,16 @@
 using Liftkeeper.Engine;
-using Kind = Liftkeeper.Game.Enums.EvelatorVisitorType;
 
 namespace Liftkeeper.Game.Art;
 
 /// <summary>
-/// The figure of every visitor kind, built from the skeleton stand-in. Every figure stands about 1.55 world units
-/// tall (0.8 of a floor), feet at its origin, facing left; it has every name of <see cref="VisitorAnimationNames"/>
-/// and the bones of <see cref="VisitorBoneNames"/>. Each call builds a new definition; a template shares one.
+/// The extra forms some visitor kinds take, built from the skeleton stand-in (each kind's own figure comes from its
+/// catalogue entry). Every figure stands about 1.55 world units tall (0.8 of a floor), feet at its origin, facing
+/// left; it has every name of <see cref="VisitorAnimationNames"/> and the bones of <see cref="VisitorBoneNames"/>.
+/// Each call builds a new definition; a template shares one.
 /// </summary>
 public static class VisitorFigures
 {
     public static float Height => FigureRig.Height;
-
-    /// <summary>The figure of <paramref name="kind"/>; plain guests vary with the seed and come as men or women.</summary>
-    public static SkeletonData Create(Kind kind, int variantSeed = 0, bool female = false)
-        => Create(kind, VisitorLooks.For(kind, variantSeed, female));
-
-    /// <summary>A figure of <paramref name="kind"/> dressed in <paramref name="look"/>, with the kind's extra skins.</summary>
-    public static SkeletonData Create(Kind kind, VisitorLook look) => kind switch
-    {
-        Kind.Standart => VisitorFigureBuilder.Build(kind.ToString(), look, StandardGuestLooks.NamedSkins),
-        Kind.MagicWitch => VisitorFigureBuilder.Build(kind.ToString(), look, new Dictionary<string, VisitorLook>
-        {
-            [VisitorSkinNames.Witch] = VisitorLooks.Witch,
-            [VisitorSkinNames.Elemental] = VisitorLooks.Elemental,
-        }),
-        _ => VisitorFigureBuilder.Build(kind.ToString(), look),
-    };
-
-    /// <summary>The skins the kind's template may switch to besides the default one.</summary>
-    public static IReadOnlyList<string> SkinNames(Kind kind) => kind switch
-    {
-        Kind.Standart => VisitorSkinNames.StandardGuest,
-        Kind.MagicWitch => new[] { VisitorSkinNames.Witch, VisitorSkinNames.Elemental },
-        _ => Array.Empty<string>(),
-    };
 
     /// <summary>The demoniac's demon, shown in place of the guest while possessed.</summary>
     public static SkeletonData Demon() => VisitorFigureBuilder.Build("Demon", VisitorLooks.Demon);
@@ -43,7 +19,7 @@ public static class VisitorFigures
     public static SkeletonData TeleporterCopy(int variantSeed = 0, bool female = false)
     {
         Color cyan = Color.FromHex("#4FE3F0");
-        VisitorLook look = VisitorLooks.For(Kind.LaboratoryTeleporter, variantSeed, female) with
+        VisitorLook look = VisitorLooks.LaboratoryTeleporter(variantSeed, female) with
         {
             Skin = cyan, Shirt = cyan.Shade(0.85f), Trousers = cyan.Shade(0.7f), Hair = cyan.Shade(0.6f), Shoes = cyan.Shade(0.6f),
             Detail = cyan, Eyes = Color.FromHex("#FFFFFF"), Opacity = 0.5f,

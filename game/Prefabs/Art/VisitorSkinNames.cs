@@ -9,7 +9,4 @@ public static class VisitorSkinNames
     public const string BlondGirl = "blond_girl";
     public const string Witch = "witch";
     public const string Elemental = "elemental";
-
-    /// <summary>The plain guest's four looks, which its skin changer picks from.</summary>
-    public static IReadOnlyList<string> StandardGuest { get; } = new[] { PhoneGuy, NerdBoy, Woman, BlondGirl };
 }

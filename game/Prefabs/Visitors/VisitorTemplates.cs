@@ -10,9 +10,9 @@ using Kind = Liftkeeper.Game.Enums.EvelatorVisitorType;
 namespace Liftkeeper.Game.Prefabs.Visitors;
 
 /// <summary>
-/// The visitor templates, one per kind at "Prefabs/Visitors/" + the kind's name: the visitor, its record, its figure
-/// with its animation control, its bubble and its sounds. Guests get a guest's bubble and voices, workers a worker's.
-/// Registered once at start.
+/// The visitor templates, one per kind at "Prefabs/Visitors/" + the kind's name, built from the kind's catalogue
+/// entry: its own class, its record, its figure with its animation control, its bubble and its sounds. Registered
+/// once at start.
 /// </summary>
 public static class VisitorTemplates
 {
@@ -31,11 +31,11 @@ public static class VisitorTemplates
         }
     }
 
-    /// <summary>Fills <paramref name="root"/> as a visitor of <paramref name="kind"/>; the scene's plain guests are built with it too.</summary>
+    /// <summary>Fills <paramref name="root"/> as a visitor of <paramref name="kind"/> from its catalogue entry; the scene's plain guests are built with it too.</summary>
     public static Visitor Build(GameObject root, Kind kind)
     {
-        bool guest = VisitorKinds.IsGuest(kind);
-        Visitor visitor = guest ? root.AddComponent<StandartClient>() : root.AddComponent<Worker>();
+        VisitorKindEntry entry = VisitorCatalogue.Of(kind);
+        Visitor visitor = entry.AddVisitor(root);
         ClientParameters record = root.AddComponent<ClientParameters>();
         record.ClientType = kind;
         record.Gender = VisitorGender.Gender.Male;
@@ -43,72 +43,49 @@ public static class VisitorTemplates
 
         var figureObject = new GameObject("Figure", root.Transform);
         SkeletonAnimation figure = figureObject.AddComponent<SkeletonAnimation>();
-        figure.SkeletonData = FigureOf(kind);
+        figure.SkeletonData = FigureOf(entry);
         figure.StartingAnimation = VisitorAnimationNames.Idle;
         // Built at once, so a guest made outside a template build (the scene's plain guests) has its figure too.
         figure.Initialize();
-        AnimationControl animator = AddAnimator(figureObject, kind);
+        AnimationControl animator = entry.AddAnimator(figureObject);
         animator.VisitorAnimation = figure;
         AddBones(animator);
+        if (visitor.IsClientType())
+            visitor.ClientAnimator = (ClientAnimationControl)animator;
+        else
+            visitor.WorkerAnimator = (WorkerAnimationControl)animator;
 
         root.AddComponent<AudioSource>();
-        if (guest && visitor is Client client)
-        {
-            client.ClientAnimator = (ClientAnimationControl)animator;
-            ClientSoundControl sounds = root.AddComponent<ClientSoundControl>();
-            sounds.MoneyClip = CharacterSounds.MoneyClip;
-            sounds.SoundDatas = CharacterSounds.GuestVoices();
-            client.ClientInfoPanel = BuildGuestBubble(root);
-            if (kind == Kind.Standart)
-                AddSkinChanger(root, client, figure);
-        }
-        else
-        {
-            visitor.WorkerAnimator = (WorkerAnimationControl)animator;
-            WorkerSoundControl sounds = root.AddComponent<WorkerSoundControl>();
-            sounds.WorkSound = CharacterSounds.WorkClip;
-            visitor.ClientInfoPanel = BuildWorkerBubble(root);
-        }
-
+        AddSounds(root, entry.Sounds);
+        visitor.ClientInfoPanel = entry.Bubble == VisitorBubble.Guest ? BuildGuestBubble(root) : BuildWorkerBubble(root, entry.BubbleIcon);
+        if (entry.ChangesSkin && visitor is Client client)
+            AddSkinChanger(root, client, figure);
         return visitor;
     }
 
-    private static SkeletonData FigureOf(Kind kind)
+    private static SkeletonData FigureOf(VisitorKindEntry entry)
     {
         lock (Figures)
         {
-            if (!Figures.TryGetValue(kind, out SkeletonData? data))
-                Figures[kind] = data = VisitorFigures.Create(kind);
+            if (!Figures.TryGetValue(entry.Kind, out SkeletonData? data))
+                Figures[entry.Kind] = data = entry.CreateFigure();
             return data;
         }
     }
 
-    private static AnimationControl AddAnimator(GameObject figure, Kind kind) => kind switch
+    private static void AddSounds(GameObject root, VisitorSounds sounds)
     {
-        Kind.Plumber => figure.AddComponent<PlumberAnimationControl>(),
-        Kind.Fireman => figure.AddComponent<FiremanAnimationControl>(),
-        Kind.Policeman => figure.AddComponent<PoliceAnimationControl>(),
-        Kind.Ghostbuster => figure.AddComponent<GhostbusterAnimationControl>(),
-        Kind.Exorcist => figure.AddComponent<ExorcistAnimationControl>(),
-        Kind.SpaceEngineer => figure.AddComponent<SpaceEngineerAnimationControl>(),
-        Kind.Gaseman => figure.AddComponent<GasemanAnimationControl>(),
-        Kind.AztecRiddler => figure.AddComponent<AztecRiddlerAnimationControl>(),
-        Kind.SportBeam => figure.AddComponent<RockiAnimationControl>(),
-        Kind.SuperHero => figure.AddComponent<SuperheroAnimationControl>(),
-        Kind.CyberpunkShooter => figure.AddComponent<CyberpunkShooterAnimationControl>(),
-        Kind.LaboratoryWorker => figure.AddComponent<LaboratoryWorkerAnimationControl>(),
-        Kind.RichMusician => figure.AddComponent<MusicianAnimationControl>(),
-        Kind.ChinaMonk => figure.AddComponent<ChinaMonkAnimationControl>(),
-        Kind.ChinaGrandfather => figure.AddComponent<WorkerAnimationControl>(),
-        Kind.MagicWitch => figure.AddComponent<MagicWitchAnimationControl>(),
-        Kind.FarmerWorker => figure.AddComponent<FarmerWorkerAnimationControl>(),
-        Kind.SecurityGuard => figure.AddComponent<SecurityGuardAnimationControl>(),
-        Kind.Boxer => figure.AddComponent<BoxerAnimationController>(),
-        Kind.Sleeper => figure.AddComponent<SleeperAnimationController>(),
-        Kind.CyberpunkRobot => figure.AddComponent<CyberpunkRobotAnimationControl>(),
-        Kind.SpaceSlime => figure.AddComponent<SpaceSlimeAnimationControl>(),
-        _ => figure.AddComponent<ClientAnimationControl>(),
-    };
+        if (sounds == VisitorSounds.GuestVoices)
+        {
+            ClientSoundControl voices = root.AddComponent<ClientSoundControl>();
+            voices.MoneyClip = CharacterSounds.MoneyClip;
+            voices.SoundDatas = CharacterSounds.GuestVoices();
+        }
+        else
+        {
+            root.AddComponent<WorkerSoundControl>().WorkSound = CharacterSounds.WorkClip;
+        }
+    }
 
     private static void AddBones(AnimationControl animator)
     {
@@ -158,13 +135,13 @@ public static class VisitorTemplates
         return bubble;
     }
 
-    private static ClientInfoControlWorker BuildWorkerBubble(GameObject root)
+    private static ClientInfoControlWorker BuildWorkerBubble(GameObject root, IconKind iconKind)
     {
         (SpriteRenderer ring, TextRenderer number, SpriteRenderer icon) = BubbleArt.Build(root, 200);
         number.Enabled = false;
         ClientInfoControlWorker bubble = ring.GameObject.AddComponent<ClientInfoControlWorker>();
         bubble.ClientInfoRadial = ring;
-        icon.Sprite = IconArt.Get(IconKind.Clock);
+        icon.Sprite = IconArt.Get(iconKind);
         icon.Size = new Vector2(0.11f, 0.11f);
         icon.Enabled = true;
         bubble.WorkerIcon = icon;

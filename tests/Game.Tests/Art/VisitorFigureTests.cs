@@ -1,5 +1,6 @@
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Art;
+using Liftkeeper.Game.Visitors;
 
 namespace Liftkeeper.Game.Tests.Art;
 
@@ -25,7 +26,7 @@ public sealed class VisitorFigureTests : GameTest
     [MemberData(nameof(Kinds))]
     public void Every_kind_has_every_animation_with_its_length_and_the_looked_up_bones(Enums.EvelatorVisitorType kind)
     {
-        SkeletonData figure = VisitorFigures.Create(kind, 3, true);
+        SkeletonData figure = VisitorCatalogue.Of(kind).CreateFigure(3, true);
 
         foreach ((string name, float duration) in VisitorAnimationNames.All)
         {
@@ -36,7 +37,7 @@ public sealed class VisitorFigureTests : GameTest
 
         foreach (string bone in VisitorBoneNames.LookedUp)
             Assert.True(figure.FindBone(bone) is not null, $"{kind} lacks bone '{bone}'");
-        foreach (string skin in VisitorFigures.SkinNames(kind))
+        foreach (string skin in VisitorCatalogue.Of(kind).Skins.Keys)
             Assert.True(figure.FindSkin(skin) is not null, $"{kind} lacks skin '{skin}'");
     }
 
@@ -46,10 +47,10 @@ public sealed class VisitorFigureTests : GameTest
     {
         var go = new GameObject("Figure");
         var figure = go.AddComponent<SkeletonAnimation>();
-        figure.SkeletonData = VisitorFigures.Create(kind, 5, false);
+        figure.SkeletonData = VisitorCatalogue.Of(kind).CreateFigure(5, false);
         figure.Initialize(overwrite: true);
 
-        foreach (string skin in VisitorFigures.SkinNames(kind).Prepend(SkeletonData.DefaultSkinName))
+        foreach (string skin in VisitorCatalogue.Of(kind).Skins.Keys.Prepend(SkeletonData.DefaultSkinName))
         {
             figure.Skeleton.SetSkin(skin);
             foreach ((string name, _) in VisitorAnimationNames.All)

@@ -12,8 +12,9 @@ namespace Liftkeeper.Game.Tests.Autoplay;
 /// <summary>
 /// Plays the running level as a player would: it holds the on-screen Up or Down button with the pointer and lets go
 /// when the car, released there, would stop at the floor it wants. Riders are carried first, nearest floor first;
-/// with none aboard it fetches the waiting guest closest to losing patience. One frame of 1/60 s per
-/// <see cref="PlayFrame"/>; it allocates nothing per frame.
+/// with none aboard it fetches the waiting guest closest to losing patience, and a waiting worker when no guest
+/// waits (the visitor catalogue tells which kinds are guests). One frame of 1/60 s per <see cref="PlayFrame"/>; it
+/// allocates nothing per frame.
 /// </summary>
 public sealed class AutoplayDriver
 {
@@ -25,6 +26,7 @@ public sealed class AutoplayDriver
 
     private readonly GameEngine engine;
     private readonly GameControl game;
+    private readonly List<Visitor> visitors = new();
     private Direction holding;
     private int targetFloor = -1;
     private int framesHeld;
@@ -85,6 +87,18 @@ public sealed class AutoplayDriver
         settledSeconds = 0f;
         wasEnded = game.LevelProgress.IsLevelEnd;
         levelNumber = game.LevelsController?.CurrentLevelNumber ?? 0;
+        TakeRoster();
+    }
+
+    // The scene's plain guests and every pool the level prepared; a pool that grows mid-level joins at the next level.
+    private void TakeRoster()
+    {
+        visitors.Clear();
+        if (game.ClientControl is not { } spawner)
+            return;
+        visitors.AddRange(spawner.StandartClientsList);
+        foreach (KeyValuePair<Enums.EvelatorVisitorType, List<Visitor>> pool in spawner.WorkersDictionary)
+            visitors.AddRange(pool.Value);
     }
 
     /// <summary>Plays frames until the level is decided; throws when it runs longer than <paramref name="maxLevelSeconds"/>.</summary>
@@ -179,10 +193,10 @@ public sealed class AutoplayDriver
         => (holding == Direction.Up && car.Transform.Position.Y >= car.floorPoints[car.TopFloor].Position.Y)
             || (holding == Direction.Down && car.Transform.Position.Y <= car.floorPoints[0].Position.Y);
 
-    // Riders first, nearest floor first; else the waiting guest with the least patience left.
+    // Riders first, nearest floor first; else the waiting guest with the least patience left, else a waiting worker.
     private int ChooseFloor(ElevatorControl car)
     {
-        List<Visitor> guests = game.ClientControl!.StandartClientsList;
+        List<Visitor> guests = visitors;
         int best = -1;
         int bestDistance = int.MaxValue;
         for (int i = 0; i < guests.Count; i++)
@@ -207,8 +221,8 @@ public sealed class AutoplayDriver
             ClientParameters p = guests[i].ClientParameters;
             if (!p.IsActivateAndEnable || p.StarterFloor < 0 || p.ClientStatus is not (Status.InWaitPlace or Status.GoToWaitPlace))
                 continue;
-            float patience = PatienceLeft(p);
-            if (patience < leastPatience)
+            float patience = VisitorCatalogue.Of(p.ClientType).IsGuest ? PatienceLeft(p) : float.MaxValue;
+            if (patience < leastPatience || best < 0)
             {
                 leastPatience = patience;
                 best = p.StarterFloor;
@@ -230,7 +244,7 @@ public sealed class AutoplayDriver
     // Leaving while guests walk in or out would send them back; wait for them.
     private bool GuestsMovingAtCar(ElevatorControl car)
     {
-        List<Visitor> guests = game.ClientControl!.StandartClientsList;
+        List<Visitor> guests = visitors;
         for (int i = 0; i < guests.Count; i++)
         {
             ClientParameters p = guests[i].ClientParameters;

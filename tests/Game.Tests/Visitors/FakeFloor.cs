@@ -75,6 +75,10 @@ internal sealed class FakeFloor : IVisitorFloor
 
     public void UpdateFloorInfoImageClient(int patienceStep) => IconUpdates++;
 
+    public int VipIconUpdates { get; private set; }
+
+    public void UpdateFloorInfoImageVip() => VipIconUpdates++;
+
     public void SetVisitorsCommandGoToWaitPlace()
     {
         foreach (IVisitor? visitor in holders)

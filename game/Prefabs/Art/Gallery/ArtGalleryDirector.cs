@@ -1,5 +1,6 @@
 using System.Numerics;
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Visitors;
 using Kind = Liftkeeper.Game.Enums.EvelatorVisitorType;
 
 namespace Liftkeeper.Game.Art;
@@ -81,9 +82,13 @@ public sealed class ArtGalleryDirector : Behaviour
     {
         Frame(9f, new Vector3(0f, 0.2f, 0f), Color.FromHex("#2A3346"));
         var figures = new List<(string Label, SkeletonData Data)>();
-        foreach (Kind kind in Enum.GetValues<Kind>())
-            figures.Add((kind.ToString(), VisitorFigures.Create(kind, (int)kind, kind == Kind.Standart ? false : (int)kind % 2 == 1)));
-        figures.Add(("Standart (woman)", VisitorFigures.Create(Kind.Standart, 3, true)));
+        foreach (VisitorKindEntry entry in VisitorCatalogue.All)
+        {
+            int seed = (int)entry.Kind;
+            figures.Add((entry.Kind.ToString(), entry.CreateFigure(seed, entry.Kind != Kind.Standart && seed % 2 == 1)));
+        }
+
+        figures.Add(("Standart (woman)", VisitorCatalogue.Of(Kind.Standart).CreateFigure(3, true)));
         figures.Add(("Demon", VisitorFigures.Demon()));
         figures.Add(("Teleporter copy", VisitorFigures.TeleporterCopy()));
         figures.Add(("Old man + panda", VisitorFigures.OldManWithPanda()));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Visitors;
 
 namespace Liftkeeper.Game.Art;
 
@@ -104,7 +105,7 @@ internal static class HotelSection
         var go = new GameObject("Guest", parent);
         go.Transform.LocalPosition = new Vector3(x, y, 0f);
         var figure = go.AddComponent<SkeletonAnimation>();
-        figure.SkeletonData = VisitorFigures.Create(kind, seed, seed % 2 == 0);
+        figure.SkeletonData = VisitorCatalogue.Of(kind).CreateFigure(seed, seed % 2 == 0);
         figure.StartingAnimation = patience < 0.3f ? VisitorAnimationNames.Angry : VisitorAnimationNames.Idle;
         figure.SortingOrder = 20 + seed;
         figure.Initialize();

@@ -1,0 +1,126 @@
+using Liftkeeper.Engine;
+using Liftkeeper.Game.Animation;
+using Liftkeeper.Game.Art;
+using Hotel = Liftkeeper.Game.Enums.HotelClass;
+using Kind = Liftkeeper.Game.Enums.EvelatorVisitorType;
+
+namespace Liftkeeper.Game.Visitors;
+
+/// <summary>
+/// Every visitor kind's entry, in the order of <see cref="Enums.EvelatorVisitorType"/>. Adding a kind is its class,
+/// its entry here and its look in <see cref="VisitorLooks"/>.
+/// </summary>
+/// <remarks>
+/// Kinds whose own behaviour is not written yet play as standard guests or as plain workers: their entry builds a
+/// <see cref="StandartClient"/> or a <see cref="Worker"/> with the kind's own figure, animation control and hotels,
+/// and names its own class once that class exists.
+/// </remarks>
+public static class VisitorCatalogue
+{
+    private static readonly VisitorKindEntry[] Entries =
+    {
+        new(Kind.Standart, true, Add<StandartClient>, VisitorLooks.Guest)
+        {
+            Skins = StandardGuestLooks.NamedSkins, ChangesSkin = true, PatienceTimers = new[] { 12, 9, 7, 5 },
+        },
+        Worker(Kind.Plumber, VisitorLooks.Plumber, Animator<PlumberAnimationControl>, Hotel.Poor),
+        Worker(Kind.Fireman, VisitorLooks.Fireman, Animator<FiremanAnimationControl>, Hotel.Rich),
+        Worker(Kind.Policeman, VisitorLooks.Policeman, Animator<PoliceAnimationControl>, Hotel.Criminal),
+        Worker(Kind.Ghostbuster, VisitorLooks.Ghostbuster, Animator<GhostbusterAnimationControl>, Hotel.Horror),
+        Worker(Kind.Exorcist, VisitorLooks.Exorcist, Animator<ExorcistAnimationControl>, Hotel.Horror),
+        Guest(Kind.Demonic, VisitorLooks.Demonic, Hotel.Horror),
+        Worker(Kind.SpaceEngineer, VisitorLooks.SpaceEngineer, Animator<SpaceEngineerAnimationControl>, Hotel.Space),
+        Guest(Kind.SpaceSlime, Fixed(VisitorLooks.SpaceSlime), Hotel.Space, Animator<SpaceSlimeAnimationControl>),
+        Guest(Kind.Smoker, VisitorLooks.Smoker, Hotel.Criminal),
+        Worker(Kind.Gaseman, VisitorLooks.Gaseman, Animator<GasemanAnimationControl>, Hotel.Criminal),
+        Worker(Kind.AztecRiddler, VisitorLooks.AztecRiddler, Animator<AztecRiddlerAnimationControl>, Hotel.Adventure),
+        Worker(Kind.SportBeam, VisitorLooks.SportBeam, Animator<RockiAnimationControl>, Hotel.Sport),
+        Guest(Kind.Boxer, Fixed(VisitorLooks.Boxer), Hotel.Sport, Animator<BoxerAnimationController>),
+        Worker(Kind.SuperHero, VisitorLooks.SuperHero, Animator<SuperheroAnimationControl>, Hotel.Superheroes),
+        Guest(Kind.FarmerChicks, Fixed(VisitorLooks.FarmerChicks), Hotel.Farmer),
+        Guest(Kind.FlyingSupervillianTrigger, VisitorLooks.FlyingSupervillianTrigger, Hotel.Superheroes),
+        Guest(Kind.CyberpunkRobot, Fixed(VisitorLooks.CyberpunkRobot), Hotel.Cyberpunk, Animator<CyberpunkRobotAnimationControl>),
+        Worker(Kind.CyberpunkShooter, VisitorLooks.CyberpunkShooter, Animator<CyberpunkShooterAnimationControl>, Hotel.Cyberpunk),
+        Guest(Kind.LaboratoryTeleporter, VisitorLooks.LaboratoryTeleporter, Hotel.Laboratory),
+        Worker(Kind.LaboratoryWorker, VisitorLooks.LaboratoryWorker, Animator<LaboratoryWorkerAnimationControl>, Hotel.Laboratory),
+        Guest(Kind.Sleeper, VisitorLooks.Sleeper, Hotel.Rich, Animator<SleeperAnimationController>),
+        Worker(Kind.RichMusician, VisitorLooks.RichMusician, Animator<MusicianAnimationControl>, Hotel.Rich),
+        Guest(Kind.TutorialStandartClient, VisitorLooks.TutorialStandartClient, Hotel.Poor),
+        Worker(Kind.ChinaMonk, VisitorLooks.ChinaMonk, Animator<ChinaMonkAnimationControl>, Hotel.China),
+        Worker(Kind.ChinaGrandfather, VisitorLooks.OldMan, Animator<WorkerAnimationControl>, Hotel.China),
+        Guest(Kind.ChinaPanda, Fixed(VisitorLooks.ChinaPanda), Hotel.China),
+        new(Kind.VipClient, true, Add<VipClient>, VisitorLooks.VipClient) { HasVipPatienceSteps = true, Hotels = new[] { Hotel.Rich } },
+        new(Kind.MagicWitch, false, Add<Worker>, Fixed(VisitorLooks.Witch), Animator<MagicWitchAnimationControl>)
+        {
+            Skins = new Dictionary<string, VisitorLook> { [VisitorSkinNames.Witch] = VisitorLooks.Witch, [VisitorSkinNames.Elemental] = VisitorLooks.Elemental },
+            Hotels = new[] { Hotel.Magic },
+        },
+        Guest(Kind.MagicWizard, Fixed(VisitorLooks.MagicWizard), Hotel.Magic),
+        Worker(Kind.FarmerWorker, VisitorLooks.FarmerWorker, Animator<FarmerWorkerAnimationControl>, Hotel.Farmer),
+        Worker(Kind.SecurityGuard, VisitorLooks.SecurityGuard, Animator<SecurityGuardAnimationControl>, Hotel.Metropolitan),
+        Guest(Kind.ProhibitedItemClient, VisitorLooks.ProhibitedItemClient, Hotel.Metropolitan),
+    };
+
+    static VisitorCatalogue()
+    {
+        for (int i = 0; i < Entries.Length; i++)
+        {
+            if ((int)Entries[i].Kind != i)
+                throw new InvalidOperationException($"The visitor catalogue lists {Entries[i].Kind} at place {i}.");
+        }
+
+        if (Entries.Length != Enum.GetValues<Kind>().Length)
+            throw new InvalidOperationException("The visitor catalogue misses a kind.");
+        GuestKinds = Array.FindAll(Entries, e => e.IsGuest).Select(e => e.Kind).ToArray();
+    }
+
+    public static IReadOnlyList<VisitorKindEntry> All => Entries;
+
+    /// <summary>The kinds that count as guests, in kind order.</summary>
+    public static Kind[] GuestKinds { get; }
+
+    public static VisitorKindEntry Of(Kind kind) => Entries[(int)kind];
+
+    /// <summary>For every hotel theme, the kinds whose pools its levels prepare, in kind order.</summary>
+    public static HotelVisitors[] HotelVisitors()
+    {
+        Hotel[] themes = Enum.GetValues<Hotel>();
+        var hotels = new HotelVisitors[themes.Length];
+        for (int i = 0; i < themes.Length; i++)
+        {
+            Hotel theme = themes[i];
+            hotels[i] = new HotelVisitors
+            {
+                BuildingClass = theme,
+                ClientTypes = Array.FindAll(Entries, e => e.Hotels.Contains(theme)).Select(e => e.Kind).ToArray(),
+            };
+        }
+
+        return hotels;
+    }
+
+    /// <summary>The kinds with patience seconds of their own, the standard guest first.</summary>
+    public static List<KeyValuePair<Kind, int[]>> PatienceTimers()
+    {
+        var timers = new List<KeyValuePair<Kind, int[]>>();
+        foreach (VisitorKindEntry entry in Entries)
+        {
+            if (entry.PatienceTimers is { } seconds)
+                timers.Add(new(entry.Kind, seconds));
+        }
+
+        return timers;
+    }
+
+    private static VisitorKindEntry Guest(Kind kind, Func<int, bool, VisitorLook> look, Hotel hotel, Func<GameObject, AnimationControl>? animator = null)
+        => new(kind, true, Add<StandartClient>, look, animator) { Hotels = new[] { hotel } };
+
+    private static VisitorKindEntry Worker(Kind kind, VisitorLook look, Func<GameObject, AnimationControl> animator, Hotel hotel)
+        => new(kind, false, Add<Worker>, Fixed(look), animator) { Hotels = new[] { hotel } };
+
+    private static Func<int, bool, VisitorLook> Fixed(VisitorLook look) => (_, _) => look;
+
+    private static Visitor Add<T>(GameObject root) where T : Visitor, new() => root.AddComponent<T>();
+
+    private static AnimationControl Animator<T>(GameObject figure) where T : AnimationControl, new() => figure.AddComponent<T>();
+}

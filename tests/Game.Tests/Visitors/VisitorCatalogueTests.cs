@@ -1,0 +1,45 @@
+using Liftkeeper.Engine;
+using Liftkeeper.Game.Animation;
+using Liftkeeper.Game.Prefabs.Visitors;
+using Liftkeeper.Game.UI.Bubbles;
+using Liftkeeper.Game.Visitors;
+using Kind = Liftkeeper.Game.Enums.EvelatorVisitorType;
+
+namespace Liftkeeper.Game.Tests.Visitors;
+
+public sealed class VisitorCatalogueTests : GameTest
+{
+    public static TheoryData<Kind> Kinds() => new(Enum.GetValues<Kind>());
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_kinds_registered_template_is_what_its_entry_says(Kind kind)
+    {
+        VisitorKindEntry entry = VisitorCatalogue.Of(kind);
+        VisitorTemplates.RegisterAll();
+
+        GameObject made = PrefabRegistry.Load(VisitorTemplates.PathOf(kind))!.Instantiate();
+        Visitor visitor = made.GetComponent<Visitor>()!;
+
+        Assert.Equal(kind, visitor.ClientParameters.ClientType);
+        Assert.Equal(entry.IsGuest, visitor.IsClientType());
+        Assert.Equal(entry.IsGuest, VisitorCatalogue.GuestKinds.Contains(kind));
+        Assert.IsType(entry.AddAnimator(new GameObject("Probe")).GetType(), visitor.Animator);
+        Assert.IsAssignableFrom(entry.Bubble == VisitorBubble.Guest ? typeof(ClientInfoControlClient) : typeof(ClientInfoControlWorker), visitor.ClientInfoPanel);
+        Assert.Equal(entry.ChangesSkin, visitor is Client { IsChangeSkin: true });
+    }
+
+    [Fact]
+    public void Every_theme_lists_its_kinds_and_every_kind_but_the_plain_guest_has_a_hotel()
+    {
+        HotelVisitors[] hotels = VisitorCatalogue.HotelVisitors();
+
+        Assert.Equal(Enum.GetValues<Enums.HotelClass>(), hotels.Select(h => h.BuildingClass));
+        Kind[] listed = hotels.SelectMany(h => h.ClientTypes).ToArray();
+        Assert.Equal(Enum.GetValues<Kind>().Where(k => k != Kind.Standart).Order(), listed.Order());
+    }
+
+    [Fact]
+    public void The_VIP_is_built_through_its_own_class()
+        => Assert.IsType<VipClient>(VisitorTemplates.Build(new GameObject("Vip"), Kind.VipClient));
+}
