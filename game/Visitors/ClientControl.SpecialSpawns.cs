@@ -1,5 +1,6 @@
 using System.Numerics;
 using Liftkeeper.Engine;
+using Module.General;
 using Liftkeeper.Game.Contracts;
 
 namespace Liftkeeper.Game.Visitors;
@@ -149,7 +150,7 @@ public sealed partial class ClientControl
     /// <summary>The first member of the kind's pool now in play, or null.</summary>
     public Visitor? GetFirstActiveWorkerByType(Enums.EvelatorVisitorType type)
     {
-        if (!workersDictionary.TryGetValue(type, out List<Visitor>? pool))
+        if (!workersDictionary.TryGetValue(type, out Pool<Visitor>? pool))
             return null;
         foreach (Visitor member in pool)
         {
@@ -163,7 +164,7 @@ public sealed partial class ClientControl
     /// <summary>Tutorial guests switch their tutorial form (the tutorial guest joins here when it exists).</summary>
     public void UpdateTutorialFormForTutorialsClients(bool isTutorialActive)
     {
-        if (!workersDictionary.TryGetValue(Enums.EvelatorVisitorType.TutorialStandartClient, out List<Visitor>? pool))
+        if (!workersDictionary.TryGetValue(Enums.EvelatorVisitorType.TutorialStandartClient, out Pool<Visitor>? pool))
             return;
         foreach (Visitor member in pool)
         {

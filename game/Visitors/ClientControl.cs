@@ -3,6 +3,7 @@ using Liftkeeper.Engine;
 using Liftkeeper.Game.Boosters;
 using Liftkeeper.Game.Contracts;
 using Liftkeeper.Game.UI.Bubbles;
+using Module.General;
 
 namespace Liftkeeper.Game.Visitors;
 
@@ -25,7 +26,7 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
     private const int OrderInLayerStep = 5;
 
     private readonly VisitorsLevelData visitorsData = new();
-    private readonly Dictionary<Enums.EvelatorVisitorType, List<Visitor>> workersDictionary = new();
+    private readonly Dictionary<Enums.EvelatorVisitorType, Pool<Visitor>> workersDictionary = new();
     private readonly List<ClientAction> startedEntries = new();
     private ClientResourcesLoader? resources;
     private Visitor? lastExistClient;
@@ -50,8 +51,8 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
     /// <summary>Copied to every guest: patience also runs in the car.</summary>
     public bool IsTimerActiveInElevator { get; set; }
 
-    /// <summary>The plain guests of the scene: the only source of standard guests.</summary>
-    public List<Visitor> StandartClientsList { get; } = new();
+    /// <summary>The plain guests of the scene: the only source of standard guests, so the pool makes none.</summary>
+    public Pool<Visitor> StandartClientsList { get; } = new(() => null, IsFree);
 
     public bool IsStandartStartPosition { get; set; }
 
@@ -93,7 +94,7 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
 
     public VisitorsLevelData VisitorsData => visitorsData;
 
-    public IReadOnlyDictionary<Enums.EvelatorVisitorType, List<Visitor>> WorkersDictionary => workersDictionary;
+    public IReadOnlyDictionary<Enums.EvelatorVisitorType, Pool<Visitor>> WorkersDictionary => workersDictionary;
 
     public Visitor? LastDepartedClient => lastExistClient;
 
@@ -124,7 +125,7 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
 
         if (hotelIndex == stageType)
         {
-            foreach (List<Visitor> pool in workersDictionary.Values)
+            foreach (Pool<Visitor> pool in workersDictionary.Values)
             {
                 foreach (Visitor member in pool)
                     ReturnVisitorToStart(member);
@@ -173,7 +174,7 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
 
             if (!floors[entry.FloorStarterNumber].HasEmptyCell())
                 continue;
-            Visitor? visitor = entry.Client == Enums.EvelatorVisitorType.Standart ? FirstFree(StandartClientsList) : GetVisitor(entry.Client);
+            Visitor? visitor = entry.Client == Enums.EvelatorVisitorType.Standart ? StandartClientsList.Take() : GetVisitor(entry.Client);
             if (visitor is null)
                 continue;
             startedEntries.Add(entry);
@@ -190,17 +191,22 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
     public static bool IsClient(Visitor visitor) => visitor.IsClientType();
 
     /// <summary>A free member of the kind's pool, made when every member is busy; null when the kind has no usable template.</summary>
-    public Visitor? GetVisitor(Enums.EvelatorVisitorType type)
+    public Visitor? GetVisitor(Enums.EvelatorVisitorType type) => PoolOf(type).Take();
+
+    private Pool<Visitor> PoolOf(Enums.EvelatorVisitorType type)
     {
-        if (!workersDictionary.TryGetValue(type, out List<Visitor>? pool))
+        if (!workersDictionary.TryGetValue(type, out Pool<Visitor>? pool))
         {
-            pool = new List<Visitor>();
+            pool = new Pool<Visitor>(() => MakeMember(type), IsFree);
             workersDictionary[type] = pool;
         }
 
-        if (FirstFree(pool) is { } free)
-            return free;
+        return pool;
+    }
 
+    // A new member when every one of the kind is busy; none when the kind has no usable template.
+    private Visitor? MakeMember(Enums.EvelatorVisitorType type)
+    {
         resources ??= new ClientResourcesLoader(HotelVisitors);
         resources.LoadClient(type);
         Prefab? template = resources.GetClientByType(type);
@@ -212,10 +218,8 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
         {
             Log.Error("Not found visitor component, check visitor prefab: " + instance.Name, this);
             Destroy(instance);
-            return null;
         }
 
-        pool.Add(visitor);
         return visitor;
     }
 
@@ -315,7 +319,7 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
 
     private void RebuildPools(Enums.HotelClass stageType)
     {
-        foreach (List<Visitor> pool in workersDictionary.Values)
+        foreach (Pool<Visitor> pool in workersDictionary.Values)
         {
             foreach (Visitor member in pool)
                 Destroy(member.GameObject);
@@ -331,8 +335,7 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
 
         foreach (Enums.EvelatorVisitorType type in hotel.ClientTypes)
         {
-            var pool = new List<Visitor>();
-            workersDictionary[type] = pool;
+            Pool<Visitor> pool = PoolOf(type);
             Prefab? template = resources?.GetClientByType(type);
             if (template is null)
                 continue;
@@ -353,7 +356,7 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
     }
 
     /// <summary>Makes one pool member under the spawn point, with its bubble's individual order.</summary>
-    public void GenerateClient(Prefab template, List<Visitor> pool)
+    public void GenerateClient(Prefab template, Pool<Visitor> pool)
     {
         GameObject instance = template.Instantiate(Spawn.Position, Quaternion.Identity, Spawn);
         Visitor? visitor = instance.GetComponent<Visitor>();
@@ -375,16 +378,8 @@ public sealed partial class ClientControl : Behaviour, IBoosterVisitors, IVisito
         instance.SetActive(true);
     }
 
-    private static Visitor? FirstFree(List<Visitor> pool)
-    {
-        foreach (Visitor member in pool)
-        {
-            if (member.IsAlive && !member.ClientParameters.IsActivateAndEnable)
-                return member;
-        }
-
-        return null;
-    }
+    // A member is free exactly while its record is not in play.
+    private static bool IsFree(Visitor member) => member.IsAlive && !member.ClientParameters.IsActivateAndEnable;
 
     private bool IsReachableFloor(int floor, IReadOnlyList<IVisitorFloor> floors)
         => floor >= 0 && floor < floors.Count && floor < Math.Max(Hotel.WorkingFloorsCount, 0);

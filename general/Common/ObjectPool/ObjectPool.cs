@@ -67,29 +67,15 @@ public sealed class ObjectPool : MonoSingleton<ObjectPool>, IObjectPool
             return;
         PoolContainer container = collection.ActiveList[index];
         collection.ActiveList.RemoveAt(index);
-        collection.PassiveList.Add(container);
+        collection.PassiveList.GiveBack(container);
         clone.Transform.SetParent(collection.ParentContainer, true);
     }
 
     private PoolContainer Take(Prefab prototype)
     {
         int id = GetIdentifier(prototype);
-        PoolCollection collection = GetCollection(id);
-        PoolContainer container;
-        if (collection.PassiveList.Count > 0)
-        {
-            container = collection.PassiveList[0];
-            collection.PassiveList.RemoveAt(0);
-        }
-        else
-        {
-            GameObject copy = prototype.Instantiate();
-            copy.Name = prototype.Name;
-            copy.SetActive(false);
-            container = new PoolContainer(copy);
-            identifiers[copy] = id;
-        }
-
+        PoolCollection collection = GetCollection(id, prototype);
+        PoolContainer container = collection.PassiveList.Take()!;
         container.ResetAll();
         collection.ActiveList.Add(container);
         container.GameObject.Transform.SetParent(null, true);
@@ -105,25 +91,39 @@ public sealed class ObjectPool : MonoSingleton<ObjectPool>, IObjectPool
         return id;
     }
 
-    private PoolCollection GetCollection(int id)
+    private PoolCollection GetCollection(int id, Prefab prototype)
     {
         if (clones.TryGetValue(id, out PoolCollection? collection))
             return collection;
         var container = new GameObject("Container " + id, Transform);
         container.Transform.ResetLocal();
-        collection = new PoolCollection(container.Transform);
+        collection = new PoolCollection(container.Transform, () => MakeCopy(prototype, id));
         clones[id] = collection;
         return collection;
     }
 
-    /// <summary>The copies of one template: the free ones (oldest first) and those handed out.</summary>
+    // A new copy carries exactly its template's name, waits inactive and shares its template's id.
+    private PoolContainer MakeCopy(Prefab prototype, int id)
+    {
+        GameObject copy = prototype.Instantiate();
+        copy.Name = prototype.Name;
+        copy.SetActive(false);
+        identifiers[copy] = id;
+        return new PoolContainer(copy);
+    }
+
+    /// <summary>The copies of one template: the free ones (oldest first, made when none is free) and those handed out.</summary>
     public sealed class PoolCollection
     {
-        public PoolCollection(Transform parentContainer) => ParentContainer = parentContainer;
+        public PoolCollection(Transform parentContainer, Func<PoolContainer> makeCopy)
+        {
+            ParentContainer = parentContainer;
+            PassiveList = new Pool<PoolContainer>(makeCopy);
+        }
 
         public Transform ParentContainer { get; }
 
-        public List<PoolContainer> PassiveList { get; } = new();
+        public Pool<PoolContainer> PassiveList { get; }
 
         public List<PoolContainer> ActiveList { get; } = new();
     }

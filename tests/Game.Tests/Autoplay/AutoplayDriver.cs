@@ -97,7 +97,7 @@ public sealed class AutoplayDriver
         if (game.ClientControl is not { } spawner)
             return;
         visitors.AddRange(spawner.StandartClientsList);
-        foreach (KeyValuePair<Enums.EvelatorVisitorType, List<Visitor>> pool in spawner.WorkersDictionary)
+        foreach (KeyValuePair<Enums.EvelatorVisitorType, Module.General.Pool<Visitor>> pool in spawner.WorkersDictionary)
             visitors.AddRange(pool.Value);
     }
 
