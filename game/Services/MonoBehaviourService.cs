@@ -12,7 +12,7 @@ namespace Liftkeeper.Game;
 /// </summary>
 public sealed class MonoBehaviourService : Behaviour
 {
-    private static EngineScopedInstance<MonoBehaviourService> instance;
+    private static readonly EngineScoped<MonoBehaviourService> instance = new();
 
     public event Action? OnUpdateEvent;
 

@@ -10,14 +10,7 @@ public sealed class TooltipsTests : EngineFixture
 {
     public TooltipsTests()
     {
-        TooltipsSettings.SetInstance(new TooltipsSettings());
         new GameObject("Tooltips").AddComponent<TooltipService>().Initialize();
-    }
-
-    public override void Dispose()
-    {
-        TooltipsSettings.SetInstance(null);
-        base.Dispose();
     }
 
     private sealed class FixedRect(Rect bounds) : ITooltipRect

@@ -82,7 +82,6 @@ public sealed class HotelGeneratorTests : GameTest
     [Fact]
     public void Missing_templates_are_reported_once_each_and_the_build_goes_on()
     {
-        PrefabRegistry.ResetMissingReports();
         var rig = new HotelRig();
         rig.Resources.address = "Prefabs/Nowhere/";
 
