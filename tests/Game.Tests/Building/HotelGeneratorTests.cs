@@ -76,7 +76,6 @@ public sealed class HotelGeneratorTests : GameTest
         rig.Generator.GenerateBuilding(3, 3, Enums.HotelClass.Rich, isRestarted: true);
         Engine.Advance(0.2f);
         Assert.False(rig.Car.GameObject.ActiveSelf);
-        Time.TimeScale = 1f;
     }
 
     [Fact]

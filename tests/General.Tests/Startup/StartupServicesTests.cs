@@ -5,12 +5,9 @@ namespace Module.General.Tests.Startup;
 
 public sealed class StartupServicesTests : EngineFixture
 {
-    private readonly IDisposable registry = SelfInstancingRegistry.Isolate();
-
-    public override void Dispose()
+    public StartupServicesTests()
     {
-        registry.Dispose();
-        base.Dispose();
+        SelfInstancingRegistry.Isolate();
     }
 
     private static GUILogs? Window => GameObject.FindObjectOfType<GUILogs>();
