@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Liftkeeper.Engine;
 using Liftkeeper.Game;
 using Liftkeeper.Game.Tests.Autoplay;
+using Liftkeeper.Game.Tests.Support;
 
 namespace Liftkeeper.Bench;
 
@@ -16,9 +17,7 @@ public static class AutoplayBenchmark
 
     public static BenchmarkResult Run()
     {
-        Log.WriteToConsole = false;
-        AssetPaths.Root = RepositoryAssets();
-        int levelCount = Directory.GetFiles(Path.Combine(AssetPaths.Root, "levels", "Poor"), "level-*.json").Length;
+        int levelCount = Directory.GetFiles(Path.Combine(RepositoryFolders.Assets, "levels", "Poor"), "level-*.json").Length;
         var figures = new List<(string, string)>();
 
         foreach (bool drawing in new[] { true, false })
@@ -86,7 +85,15 @@ public static class AutoplayBenchmark
 
     private static GameEngine NewEngine(bool drawing, IKeyValueStore? store = null)
     {
-        var engine = new GameEngine(new EngineOptions { Seed = 1, DrawBackend = new RecordingDrawBackend { Enabled = false }, SkipDrawing = !drawing, Store = store });
+        var engine = new GameEngine(new EngineOptions
+        {
+            Seed = 1,
+            DrawBackend = new RecordingDrawBackend { Enabled = false },
+            SkipDrawing = !drawing,
+            Store = store,
+            AssetRoot = RepositoryFolders.Assets,
+            LogToConsole = false,
+        });
         engine.Scenes.SetBuildList(new SplashScene(), new GameScene());
         return engine;
     }
@@ -100,16 +107,5 @@ public static class AutoplayBenchmark
         var driver = new AutoplayDriver(engine, game);
         driver.StartLevelFromMenu();
         return driver;
-    }
-
-    private static string RepositoryAssets()
-    {
-        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Liftkeeper.slnx")))
-                return Path.Combine(dir.FullName, "assets");
-        }
-
-        throw new InvalidOperationException("The repository root was not found above " + AppContext.BaseDirectory);
     }
 }

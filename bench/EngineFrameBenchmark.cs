@@ -8,7 +8,6 @@ public static class EngineFrameBenchmark
 {
     public static BenchmarkResult Run()
     {
-        Log.WriteToConsole = false;
         var figures = new List<(string, string)>();
 
         using (var engine = NewEngine())
@@ -40,5 +39,5 @@ public static class EngineFrameBenchmark
         return new BenchmarkResult("engine frame (headless)", figures);
     }
 
-    private static GameEngine NewEngine() => new(new EngineOptions { DrawBackend = new RecordingDrawBackend { Enabled = false } });
+    private static GameEngine NewEngine() => new(new EngineOptions { DrawBackend = new RecordingDrawBackend { Enabled = false }, LogToConsole = false });
 }

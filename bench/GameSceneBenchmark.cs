@@ -8,9 +8,8 @@ public static class GameSceneBenchmark
 {
     public static BenchmarkResult Run()
     {
-        Log.WriteToConsole = false;
         var figures = new List<(string, string)>();
-        using var engine = new GameEngine(new EngineOptions { DrawBackend = new RecordingDrawBackend { Enabled = false } });
+        using var engine = new GameEngine(new EngineOptions { DrawBackend = new RecordingDrawBackend { Enabled = false }, LogToConsole = false });
         engine.Scenes.SetBuildList(new SplashScene(), new GameScene());
         engine.Scenes.LoadSceneNow(GameScene.BuildIndex);
 

@@ -4,11 +4,19 @@ using Liftkeeper.Engine;
 namespace Liftkeeper.Game;
 
 // The level's events. Listeners subscribe when enabled and unsubscribe when disabled or destroyed; a raise calls
-// the callbacks as they stood when it began. Class events outlive a reload of the game scene. The events
+// the callbacks as they stood when it began. Class events outlive a reload of the game scene; their listeners
+// belong to the running engine, so a new engine starts with none. The events
 // every pooled guest joins at its spawn keep their listeners in lists that allocate nothing; there a listener
 // removed during a raise is not called.
 public sealed partial class GameControl
 {
+    private static readonly EngineScopedEvent<Action> onStartGameListeners = new();
+    private static readonly EngineScopedEvent<Action> onEndGameListeners = new();
+    private static readonly EngineScopedEvent<Action> onGameplayQuestMessageEndListeners = new();
+    private static readonly EngineScopedEvent<Action> mainMenuShowListeners = new();
+    private static readonly EngineScopedEvent<Action> onTutorialVipClientInWaitPlaceListeners = new();
+    private static readonly EngineScopedEvent<Action> onTutorialOpenStartGamePanelListeners = new();
+
     private readonly ActionList onContinueListeners = new();
     private readonly ActionList onPausedListeners = new();
     private readonly ActionList onGoToWaitPlaceListeners = new();
@@ -16,21 +24,45 @@ public sealed partial class GameControl
     private readonly ActionList onClientsReturnTimersListeners = new();
 
     /// <summary>Play of a level begins or restarts.</summary>
-    public static event Action? onStartGame;
+    public static event Action? onStartGame
+    {
+        add => onStartGameListeners.Add(value);
+        remove => onStartGameListeners.Remove(value);
+    }
 
     /// <summary>The level is prepared and the menu shown (the last step of the preparation).</summary>
-    public static event Action? onEndGame;
+    public static event Action? onEndGame
+    {
+        add => onEndGameListeners.Add(value);
+        remove => onEndGameListeners.Remove(value);
+    }
 
     /// <summary>The player dismissed the level-start quest message.</summary>
-    public static event Action? onGameplayQuestMessageEnd;
+    public static event Action? onGameplayQuestMessageEnd
+    {
+        add => onGameplayQuestMessageEndListeners.Add(value);
+        remove => onGameplayQuestMessageEndListeners.Remove(value);
+    }
 
     /// <summary>The main menu is shown.</summary>
-    public static event Action? OnMainMenuShow;
+    public static event Action? OnMainMenuShow
+    {
+        add => mainMenuShowListeners.Add(value);
+        remove => mainMenuShowListeners.Remove(value);
+    }
 
-    public static event Action? onTutorialVipClientInWaitPlace;
+    public static event Action? onTutorialVipClientInWaitPlace
+    {
+        add => onTutorialVipClientInWaitPlaceListeners.Add(value);
+        remove => onTutorialVipClientInWaitPlaceListeners.Remove(value);
+    }
 
     /// <summary>The level-start panel finished opening.</summary>
-    public static event Action? onTutorialOpenStartGamePanel;
+    public static event Action? onTutorialOpenStartGamePanel
+    {
+        add => onTutorialOpenStartGamePanelListeners.Add(value);
+        remove => onTutorialOpenStartGamePanelListeners.Remove(value);
+    }
 
     /// <summary>The level is prepared (raised just before <see cref="onEndGame"/>).</summary>
     public event Action? OnInitialize;
@@ -107,9 +139,9 @@ public sealed partial class GameControl
 
     public event Action? onThirdBoosterHasDeactivate;
 
-    public void OnGameplayQuestMessageEndEvent() => onGameplayQuestMessageEnd?.Invoke();
+    public void OnGameplayQuestMessageEndEvent() => onGameplayQuestMessageEndListeners.Listeners?.Invoke();
 
-    public void OnTutorialVipClientInWaitPlaceEvent() => onTutorialVipClientInWaitPlace?.Invoke();
+    public void OnTutorialVipClientInWaitPlaceEvent() => onTutorialVipClientInWaitPlaceListeners.Listeners?.Invoke();
 
     public void OnTutorialTriggerInWaitPlace() => onTutorialTriggerInWaitPlace?.Invoke();
 
@@ -123,7 +155,7 @@ public sealed partial class GameControl
 
     public void OnTutorialTriggerUnsetPanic() => onTutorialTriggerUnsetPanic?.Invoke();
 
-    public void OnTutorialOpenStartGamePanel() => onTutorialOpenStartGamePanel?.Invoke();
+    public void OnTutorialOpenStartGamePanel() => onTutorialOpenStartGamePanelListeners.Listeners?.Invoke();
 
     public void OnGoToWaitPlaceEvent() => onGoToWaitPlaceListeners.Invoke();
 
@@ -157,15 +189,4 @@ public sealed partial class GameControl
     public void OnThirdBoosterHasActivateEvent() => onThirdBoosterHasActivate?.Invoke();
 
     public void OnThirdBoosterHasDeactivateEvent() => onThirdBoosterHasDeactivate?.Invoke();
-
-    /// <summary>Drops every listener of the class events; for tests that start from a clean slate.</summary>
-    internal static void ClearClassEvents()
-    {
-        onStartGame = null;
-        onEndGame = null;
-        onGameplayQuestMessageEnd = null;
-        OnMainMenuShow = null;
-        onTutorialVipClientInWaitPlace = null;
-        onTutorialOpenStartGamePanel = null;
-    }
 }

@@ -22,7 +22,7 @@ public sealed partial class GameControl : Behaviour
 
     private const float ActivateGameDelay = 0.1f;
 
-    private static EngineScopedInstance<GameControl> current;
+    private static readonly EngineScoped<GameControl> current = new();
 
     private readonly SaveAndLoadSystem saveAndLoad = new();
     private readonly LevelProgress levelProgress = new();
@@ -206,13 +206,13 @@ public sealed partial class GameControl : Behaviour
             GenerateFloorAndElevatorActionList(level);
         }
 
-        OnMainMenuShow?.Invoke();
+        mainMenuShowListeners.Listeners?.Invoke();
         Ambient?.PlayMenuAmbient();
         if (LevelsController is not null)
             StatisticManager?.AppsFlyerLevelProgress(LevelsController.CurrentLevelNumber);
         StatisticManager?.LoadInGameTimeAndLvlChecker();
         OnInitialize?.Invoke();
-        onEndGame?.Invoke();
+        onEndGameListeners.Listeners?.Invoke();
     }
 
     /// <summary>Begins play of the prepared level; the quest message then holds it until the player taps.</summary>
@@ -229,7 +229,7 @@ public sealed partial class GameControl : Behaviour
         // Joins with the elevator boy: SetStartGamePosition(elevatorControl).
         levelProgress.IsLevelPlay = true;
         OnContinueEvent();
-        onStartGame?.Invoke();
+        onStartGameListeners.Listeners?.Invoke();
         SwipeControl?.SetSwipeDisabled();
         SendLevelStart();
         Ambient?.PlayGameplayAmbient();
@@ -284,7 +284,7 @@ public sealed partial class GameControl : Behaviour
         // Joins with the elevator boy: SetStartGamePosition(elevatorControl).
         levelProgress.IsLevelPlay = true;
         ElevatorControl?.IsGameContinue();
-        onStartGame?.Invoke();
+        onStartGameListeners.Listeners?.Invoke();
         OnContinueEvent();
         HandOutSecond(0);
         InterfaceManager?.GameplayPanel?.StartGamePanelOpen();
@@ -398,7 +398,4 @@ public sealed partial class GameControl : Behaviour
         // Joins with the floor-event manager: InitializeNegativeEvents(stageType, hotelFloorAction, buildingFloors).
         levelProgress.RavenmoorActions = level.CopyElevatorActions();
     }
-
-    // Tests build many scenes in one process; the next root must not find this one.
-    internal static void ForgetCurrent() => current = default;
 }

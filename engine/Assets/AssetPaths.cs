@@ -5,16 +5,25 @@ namespace Liftkeeper.Engine;
 /// <summary>Where the game's data files live: the "assets" folder copied next to the executable.</summary>
 public static class AssetPaths
 {
-    private static string? root;
+    private static readonly EngineScoped<string> root = new(static e => e.Options.AssetRoot is { } folder ? Path.GetFullPath(folder) : DefaultRoot);
 
     public static string DefaultRoot => Path.Combine(AppContext.BaseDirectory, "assets");
 
-    /// <summary>The assets folder. Tests point it elsewhere; setting null goes back to <see cref="DefaultRoot"/>.</summary>
+    /// <summary>
+    /// The running engine's assets folder (<see cref="EngineOptions.AssetRoot"/>, else <see cref="DefaultRoot"/>).
+    /// Setting it changes it for the running engine only; setting null goes back to the engine's own.
+    /// </summary>
     [AllowNull]
     public static string Root
     {
-        get => root ?? DefaultRoot;
-        set => root = value is null ? null : Path.GetFullPath(value);
+        get => root.Value ?? DefaultRoot;
+        set
+        {
+            if (value is null)
+                root.Clear();
+            else
+                root.Set(Path.GetFullPath(value));
+        }
     }
 
     /// <summary>

@@ -1,7 +1,7 @@
 namespace Liftkeeper.Engine;
 
 /// <summary>How to build an engine. Everything left null gets its headless default.</summary>
-public sealed class EngineOptions
+public sealed record EngineOptions
 {
     /// <summary>The window; null runs headless.</summary>
     public IPlatform? Platform { get; init; }
@@ -24,4 +24,13 @@ public sealed class EngineOptions
     public string? DataDirectory { get; init; }
 
     public string Version { get; init; } = "0.1.0";
+
+    /// <summary>Where "now" comes from (<see cref="WallClock"/>); the device clock by default.</summary>
+    public IWallClock? WallClock { get; init; }
+
+    /// <summary>The assets folder (<see cref="AssetPaths.Root"/>); the one next to the executable by default.</summary>
+    public string? AssetRoot { get; init; }
+
+    /// <summary>Whether log lines are also written to standard error while this engine runs.</summary>
+    public bool LogToConsole { get; init; } = true;
 }

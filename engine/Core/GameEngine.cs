@@ -3,6 +3,7 @@ namespace Liftkeeper.Engine;
 /// <summary>
 /// The running engine: clocks, input, scenes, behaviours, coroutines, tweens, drawing and the store.
 /// One engine is current at a time (<see cref="Current"/>); game code reaches it through the static facades.
+/// Everything registered while it runs (<see cref="EngineScoped{T}"/>) is forgotten when it is disposed.
 /// <para>A frame (<see cref="RunFrame"/>) runs: input, interface input, pending starts, fixed steps (each followed
 /// by fixed-step routines), pending starts, update, routines, tweens, late update, end-of-frame routines and
 /// modules, scene loads, deferred destruction, the store's commit, drawing.</para>
@@ -32,7 +33,6 @@ public sealed class GameEngine : IDisposable
         Draw = options.Platform?.Draw ?? options.DrawBackend ?? new RecordingDrawBackend();
         Store = options.Store ?? new MemoryKeyValueStore();
         Random = new RandomSource(options.Seed);
-        Rng.Shared = Random;
         Time = new TimeState();
         Input = new InputState();
         Coroutines = new CoroutineScheduler(Time);
@@ -41,14 +41,15 @@ public sealed class GameEngine : IDisposable
         Destruction = new Destruction();
         Renderers = new RenderList();
         Scenes = new SceneManager(this);
-        Prefs.Use(Store);
         Tweens = new TweenManager();
-        TweenManager.Current = Tweens;
     }
 
     public static GameEngine Current => current ?? throw new InvalidOperationException("No engine is running.");
 
     public static bool HasCurrent => current is not null;
+
+    /// <summary>The running engine, or null.</summary>
+    internal static GameEngine? Running => current;
 
     public EngineOptions Options { get; }
 
@@ -77,6 +78,8 @@ public sealed class GameEngine : IDisposable
     public bool IsPaused => paused;
 
     public bool QuitRequested { get; private set; }
+
+    internal EngineScope Scope { get; } = new();
 
     internal BehaviourRegistry Behaviours { get; }
 

@@ -1,10 +1,13 @@
 namespace Liftkeeper.Engine;
 
-/// <summary>Templates by path. The game registers its templates at start-up; loaders look them up here.</summary>
+/// <summary>
+/// Templates by path. The game registers its templates at start-up, once per process (they are code, like the
+/// classes they build); loaders look them up here. Which misses were reported belongs to the running engine.
+/// </summary>
 public static class PrefabRegistry
 {
     private static readonly Dictionary<string, Prefab> ByPath = new(StringComparer.Ordinal);
-    private static readonly HashSet<string> ReportedMissing = new(StringComparer.Ordinal);
+    private static readonly EngineScoped<HashSet<string>> ReportedMissing = new(static _ => new HashSet<string>(StringComparer.Ordinal));
 
     public static Prefab Register(string path, Action<GameObject> build)
     {
@@ -22,19 +25,18 @@ public static class PrefabRegistry
     {
         if (ByPath.TryGetValue(path, out Prefab? prefab))
             return prefab;
-        lock (ReportedMissing)
+        HashSet<string>? reported = ReportedMissing.Value;
+        bool first;
+        if (reported is null)
+            first = true;
+        else
         {
-            if (ReportedMissing.Add(path))
-                Log.Error($"Template not found: \"{path}\"");
+            lock (reported)
+                first = reported.Add(path);
         }
 
+        if (first)
+            Log.Error($"Template not found: \"{path}\"");
         return null;
-    }
-
-    /// <summary>Forgets which misses were reported (tests that expect the error again).</summary>
-    public static void ResetMissingReports()
-    {
-        lock (ReportedMissing)
-            ReportedMissing.Clear();
     }
 }

@@ -21,8 +21,9 @@ public static class Log
     private static readonly object Gate = new();
     private static Action<LogEntry>? listeners;
 
-    /// <summary>Whether lines are also written to the process's standard error. Tests switch it off.</summary>
-    public static bool WriteToConsole { get; set; } = true;
+    /// <summary>Whether lines are also written to the process's standard error: as the running engine's options say
+    /// (<see cref="EngineOptions.LogToConsole"/>), and always when no engine runs.</summary>
+    public static bool WriteToConsole => GameEngine.Running?.Options.LogToConsole ?? true;
 
     public static event Action<LogEntry>? MessageLogged
     {

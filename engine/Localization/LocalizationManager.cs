@@ -12,21 +12,25 @@ public static class LocalizationManager
 {
     public const string LanguageKey = "Language";
 
-    private static readonly HashSet<string> WarnedTerms = new(StringComparer.Ordinal);
-    private static TermTable? table;
-    private static int languageIndex;
+    // The table, the language and the warnings belong to the running engine: a new engine reads the table again.
+    private static readonly EngineScoped<LocalizationState> state = new(static _ => new LocalizationState());
+    private static readonly EngineScopedEvent<Action> localizeListeners = new();
 
     /// <summary>Raised after the current language changed, and by <see cref="LocalizeAll"/>.</summary>
-    public static event Action? OnLocalizeEvent;
+    public static event Action? OnLocalizeEvent
+    {
+        add => localizeListeners.Add(value);
+        remove => localizeListeners.Remove(value);
+    }
 
     /// <summary>Where the shipped table is read from the first time a term is needed.</summary>
     public static string DefaultTablePath => Path.Combine(AppContext.BaseDirectory, "assets", "localization", "terms.csv");
 
-    public static TermTable Table => table ?? Initialize(LoadDefaultTable());
+    public static TermTable Table => State.Table ?? Initialize(LoadDefaultTable());
 
     public static string CurrentLanguage
     {
-        get => Table.Languages[languageIndex];
+        get => Table.Languages[State.LanguageIndex];
         set
         {
             TermTable t = Table;
@@ -38,9 +42,9 @@ public static class LocalizationManager
             }
 
             Prefs.SetString(LanguageKey, t.Languages[index]);
-            if (index == languageIndex)
+            if (index == State.LanguageIndex)
                 return;
-            languageIndex = index;
+            State.LanguageIndex = index;
             LocalizeAll();
         }
     }
@@ -50,23 +54,15 @@ public static class LocalizationManager
     /// <summary>Uses <paramref name="terms"/> from now on and picks the language again (saved choice first).</summary>
     public static TermTable Initialize(TermTable terms)
     {
-        table = terms;
-        WarnedTerms.Clear();
+        LocalizationState current = State;
+        current.Table = terms;
+        current.WarnedTerms.Clear();
         string saved = Prefs.GetString(LanguageKey, "");
         int index = terms.LanguageIndex(saved);
         if (index < 0)
             index = terms.LanguageIndex(CultureInfo.CurrentUICulture.EnglishName.Split(' ')[0]);
-        languageIndex = Math.Max(index, 0);
+        current.LanguageIndex = Math.Max(index, 0);
         return terms;
-    }
-
-    /// <summary>Forgets the table, the warnings and every listener (between tests and engines).</summary>
-    public static void Reset()
-    {
-        table = null;
-        languageIndex = 0;
-        WarnedTerms.Clear();
-        OnLocalizeEvent = null;
     }
 
     /// <summary>The term's text in the current language, or the term itself (with a warning, once) when there is none.</summary>
@@ -74,16 +70,18 @@ public static class LocalizationManager
     {
         if (TryGetTranslation(term, out string text))
             return text;
-        if (WarnedTerms.Add(term))
+        if (State.WarnedTerms.Add(term))
             Log.Warning($"No {CurrentLanguage} text for term '{term}'.");
         return term;
     }
 
     public static bool TryGetTranslation(string term, out string translation)
-        => Table.TryGet(term, languageIndex, out translation);
+        => Table.TryGet(term, State.LanguageIndex, out translation);
 
     /// <summary>Makes every localised text look its term up again.</summary>
-    public static void LocalizeAll() => OnLocalizeEvent?.Invoke();
+    public static void LocalizeAll() => localizeListeners.Listeners?.Invoke();
+
+    private static LocalizationState State => state.Require();
 
     private static TermTable LoadDefaultTable()
     {

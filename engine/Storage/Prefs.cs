@@ -1,44 +1,36 @@
 namespace Liftkeeper.Engine;
 
 /// <summary>
-/// The saved game as game code sees it: one process-wide store. The app points it at the SQLite store at
-/// start-up; tests and headless runs keep the in-memory default or install their own.
+/// The saved game as game code sees it: the running engine's store (<see cref="EngineOptions.Store"/>: the SQLite
+/// store in the app, an in-memory one by default).
 /// </summary>
 public static class Prefs
 {
-    private static IKeyValueStore store = new MemoryKeyValueStore();
+    /// <exception cref="InvalidOperationException">No engine is running.</exception>
+    public static IKeyValueStore Store => GameEngine.Current.Store;
 
-    public static IKeyValueStore Store
-    {
-        get => store;
-        internal set => store = value ?? throw new ArgumentNullException(nameof(value));
-    }
+    public static bool HasKey(string key) => Store.HasKey(key);
 
-    /// <summary>Makes <paramref name="newStore"/> the saved game. The previous store is not disposed.</summary>
-    public static void Use(IKeyValueStore newStore) => Store = newStore;
+    public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
 
-    public static bool HasKey(string key) => store.HasKey(key);
+    public static float GetFloat(string key, float defaultValue = 0f) => Store.GetFloat(key, defaultValue);
 
-    public static int GetInt(string key, int defaultValue = 0) => store.GetInt(key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
 
-    public static float GetFloat(string key, float defaultValue = 0f) => store.GetFloat(key, defaultValue);
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
-    public static string GetString(string key, string defaultValue = "") => store.GetString(key, defaultValue);
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
 
-    public static void SetInt(string key, int value) => store.SetInt(key, value);
-
-    public static void SetFloat(string key, float value) => store.SetFloat(key, value);
-
-    public static void SetString(string key, string value) => store.SetString(key, value);
+    public static void SetString(string key, string value) => Store.SetString(key, value);
 
     /// <summary>A write saved with the next commit that something else calls for; see <see cref="IKeyValueStore.SetFloatDeferred"/>.</summary>
-    public static void SetFloatDeferred(string key, float value) => store.SetFloatDeferred(key, value);
+    public static void SetFloatDeferred(string key, float value) => Store.SetFloatDeferred(key, value);
 
-    public static void DeleteKey(string key) => store.DeleteKey(key);
+    public static void DeleteKey(string key) => Store.DeleteKey(key);
 
-    public static void DeleteAll() => store.DeleteAll();
+    public static void DeleteAll() => Store.DeleteAll();
 
-    public static bool IsDirty => store.IsDirty;
+    public static bool IsDirty => Store.IsDirty;
 
-    public static void Save() => store.Save();
+    public static void Save() => Store.Save();
 }

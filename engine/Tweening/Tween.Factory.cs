@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Liftkeeper.Engine;
 
-// The static entry points; every tween made here belongs to TweenManager.Current.
+// The static entry points; every tween made here belongs to the running engine's manager.
 public abstract partial class Tween
 {
     private const Ease DefaultEase = Ease.OutQuad;

@@ -6,18 +6,13 @@ namespace Liftkeeper.Engine;
 /// </summary>
 public sealed class TweenManager
 {
-    private static TweenManager current = new();
-
     private readonly List<Tween> running = new(64);
     private readonly List<Tween> added = new(16);
     private bool updating;
 
-    /// <summary>The manager that new tweens join and the static helpers on <see cref="Tween"/> act on.</summary>
-    public static TweenManager Current
-    {
-        get => current;
-        set => current = value ?? throw new ArgumentNullException(nameof(value));
-    }
+    /// <summary>The running engine's manager: the one new tweens join and the static helpers on <see cref="Tween"/> act on.</summary>
+    /// <exception cref="InvalidOperationException">No engine is running.</exception>
+    public static TweenManager Current => GameEngine.Current.Tweens;
 
     /// <summary>Live root tweens (playing or paused), including those waiting for their first update.</summary>
     public int ActiveCount { get; private set; }

@@ -14,8 +14,7 @@ public sealed class AppMetricaManager : Behaviour
     private const string LevelPrefix = "level_";
     private const string UsePrefix = "use_";
 
-    private static AppMetricaManager? instance;
-    private static GameEngine? instanceEngine;
+    private static readonly EngineScoped<AppMetricaManager> instance = new();
 
     // Event names; a scene may override them.
     public string levelStart = "level_start";
@@ -25,8 +24,7 @@ public sealed class AppMetricaManager : Behaviour
     public string levelUseGameBooster = "level_use_gamebooster";
 
     /// <summary>The registered manager of the running game, or null before one has started.</summary>
-    public static AppMetricaManager? Instance
-        => instance is not null && instance.IsAlive && GameEngine.HasCurrent && instanceEngine == GameEngine.Current ? instance : null;
+    public static AppMetricaManager? Instance => instance.Value;
 
     /// <summary>A level starts or restarts.</summary>
     public void SendMessageStartLevel(int levelNumber)
@@ -79,8 +77,7 @@ public sealed class AppMetricaManager : Behaviour
             return;
         }
 
-        instance = this;
-        instanceEngine = GameEngine.Current;
+        instance.Set(this);
         DontDestroyOnLoad(GameObject);
     }
 

@@ -13,7 +13,7 @@ public sealed class AudioManager : Behaviour
     public const float DB_MAXIMUM = 0f;
     public const float SnapshotTransitionSeconds = 0.8f;
 
-    private static EngineScopedInstance<AudioManager> instance;
+    private static readonly EngineScoped<AudioManager> instance = new();
     private readonly AudioParametersSaver audioSaver = new();
     private AudioGroup[] audioMixers = Array.Empty<AudioGroup>();
 

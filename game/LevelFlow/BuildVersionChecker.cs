@@ -1,5 +1,6 @@
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Boosters;
+using Module.General;
 using static Liftkeeper.Game.Boosters.Booster;
 
 namespace Liftkeeper.Game;
@@ -49,23 +50,23 @@ public sealed class BuildVersionChecker : Behaviour
         }
 
         string recorded = saveAndLoad.GetSavedVersion() ?? "";
-        if (AppVersion.Compare(recorded, LastVersion, 2) < 0)
+        if (VersionText.Compare(recorded, LastVersion, 2) < 0)
             DropAllProgressAndOpenWindowMessage();
-        if (AppVersion.Compare(recorded, ReplaceElevatorPlaceBoosterVersion, 3) < 0)
+        if (VersionText.Compare(recorded, ReplaceElevatorPlaceBoosterVersion, 3) < 0)
             TransferAmountOfBoostersFromOneToAnother(BoosterType.AdditionalElevatorPlace, BoosterType.VisitorSpeed);
         saveAndLoad.SaveCurrentVersion();
     }
 
     /// <summary>
     /// The version as one number: the first part × 1000 plus each further part up to <paramref name="dotsCount"/>
-    /// unweighted. A figure for display and logs; versions are ordered with <see cref="AppVersion.Compare"/>, since
+    /// unweighted. A figure for display and logs; versions are ordered with <see cref="VersionText.Compare"/>, since
     /// here 2.1.9 would count as newer than 2.2.0. Missing or unreadable parts count 0.
     /// </summary>
     public static int AppVersionToInt(string version, int dotsCount)
     {
-        int value = (int)(AppVersion.Part(version, 0) * MathF.Pow(10f, POWER_FACTOR));
+        int value = (int)(VersionText.Part(version, 0) * MathF.Pow(10f, POWER_FACTOR));
         for (int i = 1; i < dotsCount; i++)
-            value += AppVersion.Part(version, i);
+            value += VersionText.Part(version, i);
         return value;
     }
 

@@ -1,4 +1,5 @@
 using Liftkeeper.Engine;
+using Module.General;
 
 namespace Liftkeeper.Game;
 
@@ -178,7 +179,7 @@ public sealed partial class LevelsController : Behaviour
         if (!saveAndLoad.HasSavedVersion())
             return;
         string savedVersion = saveAndLoad.GetSavedVersion() ?? "";
-        if (AppVersion.Compare(savedVersion, LastVersion, VersionPartsCompared) >= 0)
+        if (VersionText.Compare(savedVersion, LastVersion, VersionPartsCompared) >= 0)
             return;
         int hotelIndex = saveAndLoad.LoadHotelTypeIndex();
         // Nothing writes the hotel, so it reads 0; taken at its word that sent every player to the second hotel.
@@ -201,7 +202,7 @@ public sealed partial class LevelsController : Behaviour
 
     /// <summary>The version as major × 1000 + minor; missing or unreadable parts count 0.</summary>
     public float AppVersionToInt(string version)
-        => (int)(AppVersion.Part(version, 0) * 1000f) + AppVersion.Part(version, 1);
+        => (int)(VersionText.Part(version, 0) * 1000f) + VersionText.Part(version, 1);
 
     /// <summary>Saves the first authored level of that hotel class as the level to play next.</summary>
     public void ReturnHotelLevelToFirst(Enums.HotelClass buildingClass)

@@ -8,7 +8,7 @@ namespace Liftkeeper.Game;
 /// </summary>
 public sealed partial class SceneStateHandler : Behaviour
 {
-    private static EngineScopedInstance<SceneStateHandler> instance;
+    private static readonly EngineScoped<SceneStateHandler> instance = new();
 
     private readonly Dictionary<SceneState, SceneStateParams> sceneStateParamsMap = new();
     // The map's states in the order they were added: the first switch clears them in that order.

@@ -24,6 +24,8 @@ public sealed class GameScene : SceneBuilder
         var root = new GameObject("GameControl");
         GameControl game = root.AddComponent<GameControl>();
         EndGameControl endGame = root.AddComponent<EndGameControl>();
+        // Before anything that may start a real-time timer: timers hang their checks on it.
+        new GameObject("MonoBehaviourService").AddComponent<MonoBehaviourService>();
         GameSceneVisitors visitors = GameSceneVisitors.Build(game);
 
         var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };

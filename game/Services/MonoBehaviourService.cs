@@ -1,4 +1,5 @@
 using Liftkeeper.Engine;
+using Module.General;
 
 namespace Liftkeeper.Game;
 
@@ -9,16 +10,32 @@ namespace Liftkeeper.Game;
 /// <para>A broadcast calls the subscribers as they stood when it began: one added during it is first called in the
 /// next broadcast, one removed during it is still called in this one. A subscriber that throws ends that broadcast;
 /// the engine logs the error.</para>
+/// <para>The frame, physics-step and end-of-frame events are those of the <see cref="SceneUpdateService"/> on the same
+/// object, so one component sends the frame events; this class adds the application's focus, pause and quit.</para>
 /// </summary>
 public sealed class MonoBehaviourService : Behaviour
 {
-    private static EngineScopedInstance<MonoBehaviourService> instance;
+    private static readonly EngineScoped<MonoBehaviourService> instance = new();
 
-    public event Action? OnUpdateEvent;
+    private SceneUpdateService? updates;
 
-    public event Action? OnFixedUpdateEvent;
+    public event Action? OnUpdateEvent
+    {
+        add => Updates.OnUpdateEvent += value;
+        remove => Updates.OnUpdateEvent -= value;
+    }
 
-    public event Action? OnLateUpdateEvent;
+    public event Action? OnFixedUpdateEvent
+    {
+        add => Updates.OnPhysicsUpdateEvent += value;
+        remove => Updates.OnPhysicsUpdateEvent -= value;
+    }
+
+    public event Action? OnLateUpdateEvent
+    {
+        add => Updates.OnLateUpdateEvent += value;
+        remove => Updates.OnLateUpdateEvent -= value;
+    }
 
     /// <summary>True when the application gains focus.</summary>
     public event Action<bool>? OnApplicationFocusEvent;
@@ -31,15 +48,16 @@ public sealed class MonoBehaviourService : Behaviour
     /// <summary>The service of the current scene: the one created last.</summary>
     public static MonoBehaviourService? Instance => instance.Value;
 
-    protected override void Awake() => instance.Set(this);
+    // The service added with this one when its object was made; made here for an object built without it.
+    private SceneUpdateService Updates => updates ??= GetComponent<SceneUpdateService>() ?? GameObject.AddComponent<SceneUpdateService>();
+
+    protected override void Awake()
+    {
+        instance.Set(this);
+        _ = Updates;
+    }
 
     protected override void OnDestroy() => instance.Clear(this);
-
-    protected override void Update() => OnUpdateEvent?.Invoke();
-
-    protected override void FixedUpdate() => OnFixedUpdateEvent?.Invoke();
-
-    protected override void LateUpdate() => OnLateUpdateEvent?.Invoke();
 
     protected override void OnApplicationFocus(bool focused) => OnApplicationFocusEvent?.Invoke(focused);
 

@@ -20,7 +20,7 @@ public sealed class SystemControlButtonsManager : Behaviour
         shopOrWardorobeOpened = 5,
     }
 
-    private static EngineScopedInstance<SystemControlButtonsManager> instance;
+    private static readonly EngineScoped<SystemControlButtonsManager> instance = new();
 
     // The last element is the top of the stack.
     private readonly List<BackKeyEntry> cancelationMap = new();

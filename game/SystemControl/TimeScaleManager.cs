@@ -10,7 +10,7 @@ public sealed class TimeScaleManager : Behaviour
 {
     public const float TIME_SCALE_DEFAULT = 1f;
 
-    private static EngineScopedInstance<TimeScaleManager> instance;
+    private static readonly EngineScoped<TimeScaleManager> instance = new();
 
     private float timeScale = TIME_SCALE_DEFAULT;
 

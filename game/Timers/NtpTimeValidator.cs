@@ -7,7 +7,7 @@ namespace Liftkeeper.Game;
 /// <summary>
 /// Asks network time servers for the time. Every query blocks the asking thread for up to the receive time-out, so a
 /// timer using it validates in the background (<see cref="RealtimeTimer.ValidateTimeAsync"/>). The game does not
-/// construct it.
+/// construct it: its timers trust the device clock (<see cref="SimpleTimeValidator"/>).
 /// </summary>
 public sealed class NtpTimeValidator : ITimeValidator
 {

@@ -13,6 +13,8 @@ namespace Liftkeeper.Game;
 /// forward never finishes a countdown early. A clock moved back is accepted; the countdown simply takes longer.</para>
 /// <para>Everything runs on the main thread except the query of <see cref="ValidateTimeAsync"/>, whose result waits in a
 /// queue that the main thread's per-frame check drains.</para>
+/// Not constructed yet: the lives counter starts these timers (a life back, unlimited lives), and so will the
+/// ad-money counter, the daily free coins and the special offers.
 /// </summary>
 public sealed class RealtimeTimer
 {

@@ -10,7 +10,7 @@ namespace Liftkeeper.Game;
 /// </summary>
 public sealed class VibrationManager : Behaviour
 {
-    private static EngineScopedInstance<VibrationManager> registered;
+    private static readonly EngineScoped<VibrationManager> registered = new();
 
     private readonly SaveAndLoadSystem saveAndLoad = new();
     private readonly int[] requestCounts = new int[Enum.GetValues<VibrationKind>().Length];

@@ -5,7 +5,7 @@ namespace Liftkeeper.Game.Visitors;
 /// <summary>The scene's hook through which every visitor started from the guest script passes.</summary>
 public sealed class ClientHandler : Behaviour
 {
-    private static EngineScopedInstance<ClientHandler> instance;
+    private static readonly EngineScoped<ClientHandler> instance = new();
 
     public List<IClientHandler?> Handlers { get; } = new();
 

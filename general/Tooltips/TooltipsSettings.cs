@@ -22,7 +22,10 @@ public sealed class TooltipsSettings : ScriptableSingleton<TooltipsSettings>
         return TryGetTemplate(DEFAULT_TEMPLATE_ID, out template) ? template : null;
     }
 
-    /// <summary>The first pair with this id decides; a pair whose template is missing counts as absent and is not cached.</summary>
+    /// <summary>
+    /// The first pair with this id decides; a pair whose template is missing, or whose object carries no
+    /// <see cref="Tooltip"/>, counts as absent and is not cached.
+    /// </summary>
     public bool TryGetTemplate(string id, out Prefab? template)
     {
         if (cache.TryGetValue(id, out Prefab? cached))
@@ -38,11 +41,30 @@ public sealed class TooltipsSettings : ScriptableSingleton<TooltipsSettings>
                 continue;
             if (pair.value is null || !PrefabRegistry.Contains(pair.value))
                 return false;
-            template = PrefabRegistry.Load(pair.value)!;
+            Prefab found = PrefabRegistry.Load(pair.value)!;
+            if (!CarriesTooltip(found))
+                return false;
+            template = found;
             cache[id] = template;
             return true;
         }
 
         return false;
+    }
+
+    // A template is a factory, so what its object carries shows only on a copy: one built under an inactive holder,
+    // so that nothing in it wakes, and dropped at once.
+    private static bool CarriesTooltip(Prefab template)
+    {
+        var holder = new GameObject("Tooltip template check");
+        holder.SetActive(false);
+        try
+        {
+            return template.Instantiate(holder.Transform).GetComponent<Tooltip>() is not null;
+        }
+        finally
+        {
+            EngineObject.DestroyImmediate(holder);
+        }
     }
 }

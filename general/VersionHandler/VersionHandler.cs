@@ -27,8 +27,14 @@ public sealed class VersionHandler : MonoSingleton<VersionHandler>
             [VersionComparer.Always] = static _ => true,
         };
 
-    /// <summary>The outcome of the last comparison; holds for the rest of the run.</summary>
-    public static VersionChangeInfo VersionChangeInfo { get; private set; }
+    private static readonly EngineScoped<VersionChangeInfo> lastComparison = new();
+
+    /// <summary>The outcome of the last comparison; holds for the rest of the run (the running engine's life).</summary>
+    public static VersionChangeInfo VersionChangeInfo
+    {
+        get => lastComparison.Value;
+        private set => lastComparison.Set(value);
+    }
 
     public static string VersionPrefsKey => Application.ProductName + "_VERSION";
 
@@ -114,17 +120,14 @@ public sealed class VersionHandler : MonoSingleton<VersionHandler>
     {
         if (string.IsNullOrEmpty(version))
             return 0;
-        string[] parts = version.Split('.');
         var joined = new StringBuilder();
         for (int i = 0; i < VersionParts; i++)
         {
-            int value = 0;
-            if (i < parts.Length && int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out int parsed))
+            int value = VersionText.Part(version, i);
+            if (value < 0)
             {
-                if (parsed < 0)
-                    Log.Warning($"Version \"{version}\" has a negative part; it counts as 0.");
-                else
-                    value = parsed;
+                Log.Warning($"Version \"{version}\" has a negative part; it counts as 0.");
+                value = 0;
             }
 
             joined.Append(value.ToString(CultureInfo.InvariantCulture).PadLeft(POWER_FACTOR, '0'));

@@ -15,8 +15,7 @@ public sealed class AnalyticsService : Behaviour, IAnalyticsService
 {
     public const string SEPARATOR = "_";
 
-    private static AnalyticsService? instance;
-    private static GameEngine? instanceEngine;
+    private static readonly EngineScoped<AnalyticsService> instance = new();
 
     private readonly List<KeyValuePair<AnalyticsProviderType, AnalyticsProvider>> analyticsProviders = new();
     private readonly StringBuilder stringBuilder = new();
@@ -39,8 +38,10 @@ public sealed class AnalyticsService : Behaviour, IAnalyticsService
         }
         set
         {
-            instance = value;
-            instanceEngine = value is null ? null : GameEngine.Current;
+            if (value is null)
+                instance.Clear();
+            else
+                instance.Set(value);
         }
     }
 
@@ -57,11 +58,7 @@ public sealed class AnalyticsService : Behaviour, IAnalyticsService
 
     public bool IsInitialized => isInitialized;
 
-    // A registration made under an earlier engine (a finished test, a restarted run) does not count.
-    private static AnalyticsService? Registered
-        => instance is not null && instance.IsAlive && GameEngine.HasCurrent && instanceEngine == GameEngine.Current
-            ? instance
-            : null;
+    private static AnalyticsService? Registered => instance.Value;
 
     /// <summary>Adds a provider under <paramref name="type"/>, called after the ones added before. Set up before the service wakes.</summary>
     public void AddProvider(AnalyticsProviderType type, AnalyticsProvider provider)

@@ -9,6 +9,8 @@ namespace Module.Services.Sdk;
 /// </summary>
 public sealed class AnalyticsSdks : IEngineModule
 {
+    private static readonly EngineScoped<AnalyticsSdks> installed = new();
+
     private readonly LocalAnalyticsSdk[] all;
 
     private AnalyticsSdks(string directory, bool startReady)
@@ -21,15 +23,8 @@ public sealed class AnalyticsSdks : IEngineModule
         all = [AppMetrica, Facebook, Firebase, Tenjin, EngineAnalytics];
     }
 
-    /// <summary>The current engine's services, installed with the defaults on first use.</summary>
-    public static AnalyticsSdks Current
-    {
-        get
-        {
-            GameEngine engine = GameEngine.Current;
-            return engine.GetModule<AnalyticsSdks>() ?? Install(engine, new AnalyticsSdkOptions());
-        }
-    }
+    /// <summary>The running engine's services, installed with the defaults on first use.</summary>
+    public static AnalyticsSdks Current => installed.Value ?? Install(GameEngine.Current, new AnalyticsSdkOptions());
 
     public LocalAnalyticsSdk AppMetrica { get; }
 
@@ -59,6 +54,7 @@ public sealed class AnalyticsSdks : IEngineModule
 
         var sdks = new AnalyticsSdks(options.Directory ?? Application.DataDirectory, options.StartReady);
         engine.AddModule(sdks);
+        installed.Set(sdks);
         var holder = new GameObject("AnalyticsSdks");
         EngineObject.DontDestroyOnLoad(holder);
         holder.AddComponent<AnalyticsJournalFlusher>().Sdks = sdks;

@@ -1,48 +1,34 @@
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Tests.Support;
 
 namespace Liftkeeper.Game.Tests;
 
-/// <summary>A headless engine with an empty in-memory saved game per test, and the log captured instead of printed.</summary>
-public abstract class GameTest : IDisposable
+/// <summary>The game's tests on the shared headless host: an empty in-memory saved game and the repository's assets.</summary>
+public abstract class GameTest : HeadlessTest
 {
     /// <param name="recordDrawing">Off for long runs that never look at what was drawn: the backend then only counts.</param>
     protected GameTest(bool recordDrawing = true)
+        : this(GameOptions(recordDrawing))
     {
-        Log.WriteToConsole = false;
-        Log.MessageLogged += OnLog;
-        IDrawBackend? draw = recordDrawing ? null : new RecordingDrawBackend { Enabled = false };
-        Engine = new GameEngine(new EngineOptions { Seed = 1, Version = "1.0.0", DrawBackend = draw });
     }
 
-    protected GameEngine Engine { get; }
-
-    protected List<LogEntry> Logged { get; } = new();
+    /// <param name="options">Built from <see cref="GameOptions"/>, with what the test adds (a clock, a store).</param>
+    protected GameTest(EngineOptions options)
+        : base(options)
+    {
+    }
 
     protected IEnumerable<string> Errors => Logged.Where(e => e.Level == LogLevel.Error).Select(e => e.Message);
 
-    public virtual void Dispose()
+    /// <summary>The engine the game's tests run on unless they say otherwise.</summary>
+    protected static EngineOptions GameOptions(bool recordDrawing = true) => new()
     {
-        Log.MessageLogged -= OnLog;
-        Engine.Dispose();
-        AssetPaths.Root = null;
-        GC.SuppressFinalize(this);
-    }
+        Seed = 1,
+        Version = "1.0.0",
+        DrawBackend = recordDrawing ? null : new RecordingDrawBackend { Enabled = false },
+        AssetRoot = RepositoryFolders.Assets,
+    };
 
     /// <summary>The repository's assets folder, found from the test binaries upwards.</summary>
-    protected static string RepositoryAssets()
-    {
-        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Liftkeeper.slnx")))
-                return Path.Combine(dir.FullName, "assets");
-        }
-
-        throw new InvalidOperationException("The repository root was not found above " + AppContext.BaseDirectory);
-    }
-
-    private void OnLog(LogEntry entry)
-    {
-        lock (Logged)
-            Logged.Add(entry);
-    }
+    protected static string RepositoryAssets() => RepositoryFolders.Assets;
 }

@@ -5,21 +5,12 @@ namespace Module.General.Tests;
 
 public sealed class AutoReferencesTests : EngineFixture
 {
-    private readonly List<IContext> registered = new();
     private readonly AutoReferencesManager manager;
 
     public AutoReferencesTests()
     {
         manager = new GameObject("AutoReferencesManager").AddComponent<AutoReferencesManager>();
         manager.Initialize();
-    }
-
-    public override void Dispose()
-    {
-        foreach (IContext context in registered)
-            ContextHandler.Remove(context);
-        EngineObject.DestroyImmediate(manager.GameObject);
-        base.Dispose();
     }
 
     public interface IService
@@ -50,7 +41,6 @@ public sealed class AutoReferencesTests : EngineFixture
     private ScriptableObjectReferencesContext Context(SerializedSource[] sources, params SerializedTarget[] targets)
     {
         var context = new ScriptableObjectReferencesContext(sources, targets);
-        registered.Add(context);
         context.OnEnable();
         return context;
     }
@@ -148,26 +138,16 @@ public sealed class AutoReferencesTests : EngineFixture
         void OnRemove(IContext c) => removed++;
         ContextHandler.OnAddContext += OnAdd;
         ContextHandler.OnRemoveContext += OnRemove;
-        try
-        {
-            ContextHandler.Add(context);
-            ContextHandler.Add(context);
-            IContext[] copy = ContextHandler.GetCurrentContexts();
-            ContextHandler.Add(new ScriptableObjectReferencesContext());
-            ContextHandler.Remove(context);
-            ContextHandler.Remove(context);
+        ContextHandler.Add(context);
+        ContextHandler.Add(context);
+        IContext[] copy = ContextHandler.GetCurrentContexts();
+        ContextHandler.Add(new ScriptableObjectReferencesContext());
+        ContextHandler.Remove(context);
+        ContextHandler.Remove(context);
 
-            Assert.Equal((2, 1), (added, removed));
-            Assert.Contains(context, copy);
-            Assert.DoesNotContain(context, ContextHandler.GetCurrentContexts());
-        }
-        finally
-        {
-            ContextHandler.OnAddContext -= OnAdd;
-            ContextHandler.OnRemoveContext -= OnRemove;
-            foreach (IContext c in ContextHandler.GetCurrentContexts())
-                ContextHandler.Remove(c);
-        }
+        Assert.Equal((2, 1), (added, removed));
+        Assert.Contains(context, copy);
+        Assert.DoesNotContain(context, ContextHandler.GetCurrentContexts());
     }
 
     [Fact]

@@ -45,6 +45,20 @@ public sealed class SceneUpdateServiceTests : EngineFixture
     }
 
     [Fact]
+    public void A_throwing_end_of_frame_listener_does_not_hold_back_the_frames_registrations()
+    {
+        service.OnLateUpdateEvent += () => throw new InvalidOperationException("late listener failed");
+        var counter = new Counter();
+        service.AddUpdatableObject(counter);
+
+        Engine.Step(2);
+
+        Assert.Equal(1, service.RegisteredCount);
+        Assert.Equal(1, counter.Updates);
+        Assert.Contains(Errors, e => e.Contains("late listener failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Inactive_objects_stay_registered_but_are_skipped()
     {
         var counter = new Counter { IsActive = false };

@@ -10,14 +10,7 @@ public sealed class TooltipsTests : EngineFixture
 {
     public TooltipsTests()
     {
-        TooltipsSettings.SetInstance(new TooltipsSettings());
         new GameObject("Tooltips").AddComponent<TooltipService>().Initialize();
-    }
-
-    public override void Dispose()
-    {
-        TooltipsSettings.SetInstance(null);
-        base.Dispose();
     }
 
     private sealed class FixedRect(Rect bounds) : ITooltipRect
@@ -121,6 +114,23 @@ public sealed class TooltipsTests : EngineFixture
         UseTemplate("default", "Tests/Tooltips/Plain", withTip: false);
         Assert.NotNull(TooltipService.ShowTooltip("x", new FixedRect(default), Orientation.Below, "fancy"));
         Assert.Contains(Logged, e => e.Level == LogLevel.Warning && e.Message == Tooltip.NoTipWarning);
+    }
+
+    [Fact]
+    public void A_template_whose_object_carries_no_tooltip_counts_as_absent_and_the_default_is_used()
+    {
+        UseTemplate("default", "Tests/Tooltips/Fallback", withTip: false);
+        PrefabRegistry.Register("Tests/Tooltips/NoTooltip", root => root.AddComponent<TooltipHandler>());
+        TooltipsSettings.Instance.templates.Add(new SerializablePair<string, string?>("bare", "Tests/Tooltips/NoTooltip"));
+
+        Assert.False(TooltipsSettings.Instance.TryGetTemplate("bare", out Prefab? bare));
+        Assert.Null(bare);
+        Assert.Equal("Tests/Tooltips/Fallback", TooltipsSettings.Instance.GetTemplate("bare")?.Path);
+        Tooltip? shown = TooltipService.ShowTooltip("x", new FixedRect(default), Orientation.Below, "bare");
+
+        Assert.NotNull(shown);
+        Assert.DoesNotContain(Errors, e => e.Contains("\"bare\"", StringComparison.Ordinal));
+        Assert.Empty(GameObject.FindObjectsOfType<TooltipHandler>(includeInactive: true));
     }
 
     [Fact]

@@ -2,23 +2,19 @@ using Liftkeeper.Engine;
 
 namespace Module.General.Tests;
 
+// Each test starts its own engine: the running version is an engine option.
 public sealed class VersionHandlerTests : IDisposable
 {
-    private readonly List<string> errors = new();
-    private GameEngine engine = null!;
+    private HeadlessHost? host;
 
-    public VersionHandlerTests()
-    {
-        Log.WriteToConsole = false;
-        Log.MessageLogged += Capture;
-        VersionHandlerSettings.SetInstance(new VersionHandlerSettings());
-    }
+    private List<string> Errors => host!.Logs.Messages(LogLevel.Error);
 
-    public void Dispose()
+    public void Dispose() => host?.Dispose();
+
+    private GameEngine Start(string? version = null)
     {
-        Log.MessageLogged -= Capture;
-        VersionHandlerSettings.SetInstance(null);
-        engine.Dispose();
+        host = new HeadlessHost(version is null ? null : new EngineOptions { Version = version });
+        return host.Engine;
     }
 
     private sealed class Handler(VersionComparer comparer, List<string> ran, string name) : IVersionChangeHandler
@@ -49,7 +45,7 @@ public sealed class VersionHandlerTests : IDisposable
     [InlineData("9999.0.0", int.MaxValue)]
     public void Version_numbers(string? version, int expected)
     {
-        engine = new GameEngine();
+        Start();
         Assert.Equal(expected, VersionHandler.AppVersionToInt(version));
     }
 
@@ -60,7 +56,7 @@ public sealed class VersionHandlerTests : IDisposable
     [InlineData("1.0", "1.2.0", VersionComparisonResult.Upgrade, "Greater,NotEqual,Always")]
     public void Handlers_run_by_their_comparer_and_the_running_version_is_recorded(string? last, string running, VersionComparisonResult result, string expectedRan)
     {
-        engine = new GameEngine(new EngineOptions { Version = running });
+        Start(running);
         if (last is not null)
             Prefs.SetString("Liftkeeper_VERSION", last);
         var ran = new List<string>();
@@ -72,13 +68,13 @@ public sealed class VersionHandlerTests : IDisposable
         Assert.Equal(result, VersionHandler.VersionComparisonResult);
         Assert.Equal(expectedRan, string.Join(",", ran));
         Assert.Equal(running, Prefs.GetString("Liftkeeper_VERSION"));
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]
     public void Bad_entries_are_reported_the_others_run_and_the_version_is_still_recorded()
     {
-        engine = new GameEngine(new EngineOptions { Version = "2.0.0" });
+        Start("2.0.0");
         var ran = new List<string>();
         VersionHandlerSettings.Instance.handlers.AddRange(new IVersionChangeHandler?[]
         {
@@ -89,14 +85,14 @@ public sealed class VersionHandlerTests : IDisposable
         Assert.Throws<InvalidOperationException>(handler.Initialize);
 
         Assert.Equal(new[] { "after" }, ran);
-        Assert.Contains(errors, e => e.StartsWith("Game Version Processor <b>Module.General.Tests.VersionHandlerTests+Handler</b> has <b>None</b> comparer!", StringComparison.Ordinal));
+        Assert.Contains(Errors, e => e.StartsWith("Game Version Processor <b>Module.General.Tests.VersionHandlerTests+Handler</b> has <b>None</b> comparer!", StringComparison.Ordinal));
         Assert.Equal("2.0.0", Prefs.GetString("Liftkeeper_VERSION"));
     }
 
     [Fact]
     public void A_failing_handler_reaches_the_start_up_window_without_stopping_other_services()
     {
-        engine = new GameEngine(new EngineOptions { Version = "2.0.0" });
+        GameEngine engine = Start("2.0.0");
         VersionHandlerSettings.Instance.handlers.Add(new Throwing());
 
         StartupServices.CreateAll(engine);
@@ -110,7 +106,7 @@ public sealed class VersionHandlerTests : IDisposable
     [Fact]
     public void Start_up_without_errors_creates_every_framework_service_and_no_window()
     {
-        engine = new GameEngine();
+        GameEngine engine = Start();
 
         StartupServices.CreateAll(engine);
         engine.Step();
@@ -121,11 +117,5 @@ public sealed class VersionHandlerTests : IDisposable
         Assert.NotNull(GameObject.FindObjectOfType<AutoReferences.AutoReferencesManager>());
         Assert.Null(GameObject.Find(SelfInstancingMono.LogsOutputName));
         Assert.Equal(VersionComparisonResult.Upgrade, VersionHandler.VersionComparisonResult);
-    }
-
-    private void Capture(LogEntry entry)
-    {
-        if (entry.Level == LogLevel.Error)
-            errors.Add(entry.Message);
     }
 }

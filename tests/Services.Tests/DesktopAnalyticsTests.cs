@@ -38,24 +38,17 @@ public sealed class DesktopAnalyticsTests : ServicesTest
     {
         var clock = new ManualWallClock(new DateTime(2025, 3, 4, 5, 6, 7, DateTimeKind.Utc));
         WallClock.Current = clock;
-        try
-        {
-            AnalyticsService analytics = StartedAnalytics();
+        AnalyticsService analytics = StartedAnalytics();
 
-            Assert.True(send(analytics));
-            Engine.Step();
+        Assert.True(send(analytics));
+        Engine.Step();
 
-            JObject line = Assert.Single(Journal(service));
-            Assert.Equal(eventName, (string)line["event"]!);
-            Assert.Equal(service, (string)line["provider"]!);
-            Assert.Equal("2025-03-04T05:06:07.0000000Z", (string)line["time"]!);
-            Assert.True(JToken.DeepEquals(JObject.Parse(parameters), line["parameters"]), line["parameters"]!.ToString());
-            Assert.Contains(Messages(LogLevel.Info), m => m.StartsWith("[Analytics] " + service + ": " + eventName, StringComparison.Ordinal));
-        }
-        finally
-        {
-            WallClock.Current = SystemWallClock.Instance;
-        }
+        JObject line = Assert.Single(Journal(service));
+        Assert.Equal(eventName, (string)line["event"]!);
+        Assert.Equal(service, (string)line["provider"]!);
+        Assert.Equal("2025-03-04T05:06:07.0000000Z", (string)line["time"]!);
+        Assert.True(JToken.DeepEquals(JObject.Parse(parameters), line["parameters"]), line["parameters"]!.ToString());
+        Assert.Contains(Messages(LogLevel.Info), m => m.StartsWith("[Analytics] " + service + ": " + eventName, StringComparison.Ordinal));
     }
 
     [Theory]

@@ -5,28 +5,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Module.Services.Tests;
 
-/// <summary>A headless engine whose data folder is a fresh temp folder, with the log captured instead of printed.</summary>
-public abstract class ServicesTest : IDisposable
+/// <summary>The services' tests on the shared headless host, reading the journals the services write into its data folder.</summary>
+public abstract class ServicesTest : HeadlessTest
 {
-    protected ServicesTest()
-    {
-        Log.WriteToConsole = false;
-        Log.MessageLogged += OnLog;
-        Engine = new GameEngine(new EngineOptions { DataDirectory = Data.Path });
-    }
-
-    protected TempDirectory Data { get; } = new();
-
-    protected GameEngine Engine { get; }
-
-    protected List<LogEntry> Logged { get; } = new();
-
-    protected IEnumerable<string> Messages(LogLevel level)
-    {
-        lock (Logged)
-            return Logged.Where(e => e.Level == level).Select(e => e.Message).ToList();
-    }
-
     /// <summary>The events of one service's journal, in file order.</summary>
     protected List<JObject> Journal(string service)
     {
@@ -42,19 +23,5 @@ public abstract class ServicesTest : IDisposable
 
     protected List<string> JournalEvents(string service) => Journal(service).Select(e => (string)e["event"]!).ToList();
 
-    public virtual void Dispose()
-    {
-        Log.MessageLogged -= OnLog;
-        Engine.Dispose();
-        Data.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     protected static AnalyticsSdks Sdks => AnalyticsSdks.Current;
-
-    private void OnLog(LogEntry entry)
-    {
-        lock (Logged)
-            Logged.Add(entry);
-    }
 }

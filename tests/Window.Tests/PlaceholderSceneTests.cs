@@ -8,6 +8,7 @@ namespace Liftkeeper.Window.Tests;
 public sealed class PlaceholderSceneTests : IDisposable
 {
     private readonly TempDirectory temp = new();
+    private readonly LogCapture log = new();
 
     public static TheoryData<string, ScriptedClick[], int, string> Clicks => new()
     {
@@ -43,6 +44,7 @@ public sealed class PlaceholderSceneTests : IDisposable
         Assert.Equal(PlaceholderScene.SceneName, engine.Scenes.ActiveScene.Name);
         Assert.Equal(PlaceholderScene.Backdrop, recorder.LastClearColor);
         Assert.Contains(recorder.LastFrame, c => c.Kind == DrawCommandKind.Text && c.Text == "Liftkeeper");
+        Assert.Empty(log.Messages(LogLevel.Error));
     }
 
     [Theory]
@@ -78,7 +80,11 @@ public sealed class PlaceholderSceneTests : IDisposable
         Assert.Equal(new[] { temp.File("shot.png") }, platform.Screenshots);
     }
 
-    public void Dispose() => temp.Dispose();
+    public void Dispose()
+    {
+        log.Dispose();
+        temp.Dispose();
+    }
 
     // The placeholder is no longer the first scene; it opens by name.
     private LaunchOptions Options() => new() { DataDirectory = temp.File("data"), Seed = 1, SceneName = "placeholder" };

@@ -138,11 +138,11 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
         }
 
         if (control && input.GetKeyDown(Key.C))
-            UiClipboard.SetText(text);
+            DeviceServices.Clipboard.SetText(text);
         if (ReadOnly)
             return;
         if (control && input.GetKeyDown(Key.V))
-            Insert(UiClipboard.GetText());
+            Insert(DeviceServices.Clipboard.GetText());
 
         IReadOnlyList<char> typed = input.TypedCharacters;
         if (typed.Count > 0)

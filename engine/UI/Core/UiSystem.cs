@@ -12,7 +12,7 @@ public sealed class UiSystem : IEngineModule
 {
     private const int MaxLayoutPasses = 8;
 
-    private static UiSystem? cached;
+    private static readonly EngineScoped<UiSystem> installed = new();
 
     private readonly GameEngine engine;
     private readonly List<Canvas> canvases = new(16);
@@ -41,8 +41,8 @@ public sealed class UiSystem : IEngineModule
     /// <summary>The engine's interface system, added to it if missing.</summary>
     public static UiSystem Install(GameEngine engine)
     {
-        if (cached is not null && cached.engine == engine)
-            return cached;
+        if (installed.Value is { } registered && registered.engine == engine)
+            return registered;
         UiSystem? existing = engine.GetModule<UiSystem>();
         if (existing is null)
         {
@@ -50,21 +50,19 @@ public sealed class UiSystem : IEngineModule
             engine.AddModule(existing);
         }
 
-        cached = existing;
+        if (engine == GameEngine.Running)
+            installed.Set(existing);
         return existing;
     }
 
     /// <summary>The running engine's interface system, if one was installed.</summary>
     internal static UiSystem? Find()
     {
-        if (!GameEngine.HasCurrent)
-            return null;
-        GameEngine engine = GameEngine.Current;
-        if (cached is not null && cached.engine == engine)
-            return cached;
-        UiSystem? found = engine.GetModule<UiSystem>();
+        if (installed.Value is { } registered)
+            return registered;
+        UiSystem? found = GameEngine.Running?.GetModule<UiSystem>();
         if (found is not null)
-            cached = found;
+            installed.Set(found);
         return found;
     }
 

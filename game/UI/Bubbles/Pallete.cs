@@ -10,7 +10,7 @@ namespace Liftkeeper.Game.UI.Bubbles;
 /// </summary>
 public sealed class Pallete : Behaviour, IPatiencePalette
 {
-    private static EngineScopedInstance<Pallete> instance;
+    private static readonly EngineScoped<Pallete> instance = new();
 
     private List<Color>? realProgressColors;
     private List<Color>? realProgressActiveColors;

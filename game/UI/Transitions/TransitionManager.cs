@@ -8,7 +8,7 @@ namespace Liftkeeper.Game;
 /// </summary>
 public sealed class TransitionManager : Behaviour
 {
-    private static EngineScopedInstance<TransitionManager> instance;
+    private static readonly EngineScoped<TransitionManager> instance = new();
     private Sequence? sequence;
 
     public static TransitionManager? Instance => instance.Value;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using Liftkeeper.Engine;
 
 namespace Module.General;
 
@@ -69,5 +70,5 @@ public static partial class Extensions
     }
 
     /// <summary>Puts the text into the system copy buffer.</summary>
-    public static void CopyToClipboard(this string str) => Clipboard.Text = str;
+    public static void CopyToClipboard(this string str) => DeviceServices.Clipboard.SetText(str ?? "");
 }

@@ -7,7 +7,8 @@ namespace Module.General;
 /// objects in registration order (skipping inactive ones), then raises the matching event. Registrations and
 /// removals wait until the end of the frame, so the list never changes while it is walked: an object registered
 /// during a frame gets its first call in the next one. The last request within a frame wins: removing and
-/// registering an object again leaves it registered.
+/// registering an object again leaves it registered. It is the one component that sends frame events: the game's
+/// frame service raises its own frame events through the one on its object.
 /// </summary>
 public sealed class SceneUpdateService : Behaviour, ISceneUpdateService
 {
@@ -76,8 +77,15 @@ public sealed class SceneUpdateService : Behaviour, ISceneUpdateService
                 updatable.OnLateUpdate();
         }
 
-        OnLateUpdateEvent?.Invoke();
-        ApplyQueues();
+        // A throwing listener ends the broadcast but not the frame's registrations.
+        try
+        {
+            OnLateUpdateEvent?.Invoke();
+        }
+        finally
+        {
+            ApplyQueues();
+        }
     }
 
     private void ApplyQueues()

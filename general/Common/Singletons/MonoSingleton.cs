@@ -5,24 +5,15 @@ namespace Module.General;
 /// <summary>
 /// A self-instancing service with one shared instance. The start-up pass's <see cref="Initialize"/> registers the
 /// instance and keeps it across scene loads; a second instance initialised while the first is alive logs an error
-/// and destroys its own object. A registered instance whose object was destroyed, or that belongs to an engine
-/// no longer running, counts as absent.
+/// and destroys its own object. The registration is engine-scoped (<see cref="EngineScoped{T}"/>): an instance whose
+/// object was destroyed, or that was registered in an engine no longer running, counts as absent.
 /// </summary>
 public abstract class MonoSingleton<T> : SelfInstancingMono
     where T : SelfInstancingMono
 {
-    private static T? instance;
-    private static GameEngine? registeredIn;
+    private static readonly EngineScoped<T> instance = new();
 
-    public static T? Instance
-    {
-        get
-        {
-            if (instance is null || !instance.IsAlive || !GameEngine.HasCurrent || registeredIn != GameEngine.Current)
-                return null;
-            return instance;
-        }
-    }
+    public static T? Instance => instance.Value;
 
     public override bool ShouldCreateSelfInstanceAutomatically => true;
 
@@ -38,8 +29,7 @@ public abstract class MonoSingleton<T> : SelfInstancingMono
             return;
         }
 
-        instance = (T)(SelfInstancingMono)this;
-        registeredIn = GameEngine.Current;
+        instance.Set((T)(SelfInstancingMono)this);
         DontDestroyOnLoad(GameObject);
     }
 }

@@ -22,12 +22,12 @@ public sealed class GUILogs : Behaviour
     public const string CopyButtonText = "Copy all to Clipboard";
     public const string CloseButtonText = "Close";
 
-    private static readonly List<GUILogs> open = new();
+    private static readonly EngineScoped<List<GUILogs>> open = new(static _ => new List<GUILogs>());
 
     private readonly Dictionary<string, string> wrapped = new(StringComparer.Ordinal);
 
     /// <summary>Windows alive and enabled, oldest first.</summary>
-    internal static IReadOnlyList<GUILogs> Open => open;
+    internal static IReadOnlyList<GUILogs> Open => open.Value ?? [];
 
     /// <summary>Font size in pixels, computed when the window starts; 0 before.</summary>
     public int Size { get; private set; }
@@ -112,9 +112,9 @@ public sealed class GUILogs : Behaviour
 
     public void Close() => Destroy(GameObject);
 
-    protected override void OnEnable() => open.Add(this);
+    protected override void OnEnable() => open.Require().Add(this);
 
-    protected override void OnDisable() => open.Remove(this);
+    protected override void OnDisable() => open.Value?.Remove(this);
 
     protected override void Start()
     {

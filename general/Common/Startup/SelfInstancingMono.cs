@@ -14,8 +14,11 @@ public abstract class SelfInstancingMono : Behaviour
 {
     public const string LogsOutputName = "GUI Logs Output";
 
+    private static readonly EngineScoped<List<string>> preloadLogs = new(static _ => new List<string>());
+
     /// <summary>One text per error the start-up pass caught, in order; the error window shows this same list.</summary>
-    public static List<string> PreloadLogs { get; } = new();
+    /// <exception cref="InvalidOperationException">No engine is running.</exception>
+    public static List<string> PreloadLogs => preloadLogs.Require();
 
     /// <summary>A class answering false is created and destroyed at once by the pass, without any call.</summary>
     public virtual bool ShouldCreateSelfInstanceAutomatically => true;

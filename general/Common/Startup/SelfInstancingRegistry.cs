@@ -1,3 +1,5 @@
+using Liftkeeper.Engine;
+
 namespace Module.General;
 
 /// <summary>
@@ -17,6 +19,9 @@ public static class SelfInstancingRegistry
 
     private static readonly List<(Type Type, int Order, int Sequence)> Entries = new();
 
+    // A list of the running engine's own, in place of the framework's (tests that run the pass with their own classes).
+    private static readonly EngineScoped<List<(Type Type, int Order, int Sequence)>> isolated = new();
+
     static SelfInstancingRegistry()
     {
         Register(typeof(ObjectPool), ObjectPoolOrder);
@@ -30,8 +35,9 @@ public static class SelfInstancingRegistry
     {
         get
         {
-            lock (Entries)
-                return Entries.OrderBy(e => e.Order).ThenBy(e => e.Sequence).Select(e => e.Type).ToArray();
+            List<(Type Type, int Order, int Sequence)> entries = Current;
+            lock (entries)
+                return entries.OrderBy(e => e.Order).ThenBy(e => e.Sequence).Select(e => e.Type).ToArray();
         }
     }
 
@@ -41,43 +47,30 @@ public static class SelfInstancingRegistry
         ArgumentNullException.ThrowIfNull(type);
         if (!typeof(SelfInstancingMono).IsAssignableFrom(type) || type.IsAbstract || type.ContainsGenericParameters)
             throw new ArgumentException($"{type.FullName} is not a concrete self-instancing class.", nameof(type));
-        lock (Entries)
+        List<(Type Type, int Order, int Sequence)> entries = Current;
+        lock (entries)
         {
-            if (Entries.Any(e => e.Type == type))
+            if (entries.Any(e => e.Type == type))
                 return;
-            Entries.Add((type, order, Entries.Count));
+            entries.Add((type, order, entries.Count));
         }
     }
 
     public static void Register<T>(int order) where T : SelfInstancingMono => Register(typeof(T), order);
 
-    /// <summary>Empties the list until the returned scope ends, then puts the original back (tests with their own classes).</summary>
-    internal static IDisposable Isolate()
+    /// <summary>Gives the running engine an empty list of its own, which goes with the engine (tests with their own classes).</summary>
+    internal static void Isolate()
     {
-        lock (Entries)
-        {
-            var saved = Entries.ToArray();
-            Entries.Clear();
-            return new Restore(saved);
-        }
+        isolated.Set(new List<(Type Type, int Order, int Sequence)>());
     }
 
     /// <summary>Takes a class off the list (tests that run the pass with their own classes).</summary>
     public static bool Unregister(Type type)
     {
-        lock (Entries)
-            return Entries.RemoveAll(e => e.Type == type) > 0;
+        List<(Type Type, int Order, int Sequence)> entries = Current;
+        lock (entries)
+            return entries.RemoveAll(e => e.Type == type) > 0;
     }
 
-    private sealed class Restore((Type Type, int Order, int Sequence)[] saved) : IDisposable
-    {
-        public void Dispose()
-        {
-            lock (Entries)
-            {
-                Entries.Clear();
-                Entries.AddRange(saved);
-            }
-        }
-    }
+    private static List<(Type Type, int Order, int Sequence)> Current => isolated.Value ?? Entries;
 }

@@ -1,22 +1,20 @@
-using Liftkeeper.Engine.Tests.Storage;
-
 namespace Liftkeeper.Engine.Tests.Assets;
 
-[Collection(EngineStaticsCollection.Name)]
 public sealed class SettingsLoaderTests : IDisposable
 {
     private readonly TempDirectory folder = new();
-    private readonly LogCapture log = new();
+    private readonly HeadlessHost host;
+    private readonly LogCapture log;
 
     public SettingsLoaderTests()
     {
-        AssetPaths.Root = folder.Path;
+        host = new HeadlessHost(new EngineOptions { AssetRoot = folder.Path });
+        log = host.Logs;
     }
 
     public void Dispose()
     {
-        AssetPaths.Root = null;
-        log.Dispose();
+        host.Dispose();
         folder.Dispose();
     }
 
@@ -99,9 +97,18 @@ public sealed class SettingsLoaderTests : IDisposable
     }
 
     [Fact]
-    public void RootDefaultsToTheAssetsFolderNextToTheExecutable()
+    public void RootIsTheEnginesOwnUntilSetAndTheFolderNextToTheExecutableWithoutAnEngine()
     {
+        string elsewhere = Path.Combine(folder.Path, "elsewhere");
+        Assert.Equal(folder.Path, AssetPaths.Root);
+        AssetPaths.Root = elsewhere;
+        Assert.Equal(elsewhere, AssetPaths.Root);
         AssetPaths.Root = null;
+        Assert.Equal(folder.Path, AssetPaths.Root);
+
+        host.Dispose();
         Assert.Equal(Path.Combine(AppContext.BaseDirectory, "assets"), AssetPaths.Root);
+        using (new HeadlessHost())
+            Assert.Equal(AssetPaths.DefaultRoot, AssetPaths.Root);
     }
 }

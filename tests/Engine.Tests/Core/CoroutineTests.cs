@@ -5,11 +5,11 @@ namespace Liftkeeper.Engine.Tests.Core;
 
 public class CoroutineTests : EngineTest
 {
-    private readonly Host host;
+    private readonly RoutineHost host;
 
     public CoroutineTests()
     {
-        host = new GameObject("host").AddComponent<Host>();
+        host = new GameObject("host").AddComponent<RoutineHost>();
         Engine.Step();
     }
 
@@ -143,7 +143,7 @@ public class CoroutineTests : EngineTest
         throw new InvalidOperationException("routine failed");
     }
 
-    private sealed class Host : Behaviour
+    private sealed class RoutineHost : Behaviour
     {
     }
 }

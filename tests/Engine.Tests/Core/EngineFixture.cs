@@ -2,34 +2,15 @@ using Liftkeeper.Engine;
 
 namespace Liftkeeper.Engine.Tests.Core;
 
-/// <summary>A headless engine per test, with the log captured instead of printed.</summary>
-public abstract class EngineTest : IDisposable
+/// <summary>The engine's tests on the shared headless host.</summary>
+public abstract class EngineTest : HeadlessTest
 {
-    protected EngineTest()
+    protected EngineTest(EngineOptions? options = null)
+        : base(options ?? new EngineOptions { Seed = 1 })
     {
-        Log.WriteToConsole = false;
-        Log.MessageLogged += OnLog;
-        Engine = new GameEngine(new EngineOptions { Seed = 1 });
     }
-
-    protected GameEngine Engine { get; }
-
-    protected List<LogEntry> Logged { get; } = new();
 
     protected IEnumerable<LogEntry> Errors => Logged.Where(e => e.Level == LogLevel.Error);
-
-    public void Dispose()
-    {
-        Log.MessageLogged -= OnLog;
-        Engine.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    private void OnLog(LogEntry entry)
-    {
-        lock (Logged)
-            Logged.Add(entry);
-    }
 }
 
 /// <summary>Writes every lifecycle call it gets into a shared journal as "name.Call".</summary>

@@ -69,7 +69,6 @@ public class SceneTests : EngineTest
     [Fact]
     public void Missing_templates_are_reported_once_with_their_path()
     {
-        PrefabRegistry.ResetMissingReports();
         Assert.Null(PrefabRegistry.Load("Prefabs/Nowhere/Thing"));
         Assert.Null(PrefabRegistry.Load("Prefabs/Nowhere/Thing"));
         Assert.Single(Errors, e => e.Message.Contains("Prefabs/Nowhere/Thing"));

@@ -16,7 +16,6 @@ public class LocalizationTests : EngineTest
 
     public LocalizationTests()
     {
-        LocalizationManager.Reset();
         Prefs.SetString(LocalizationManager.LanguageKey, "English");
         LocalizationManager.Initialize(TermTable.ParseCsv(Csv));
     }

@@ -1,8 +1,5 @@
-using Liftkeeper.Engine.Tests.Storage;
-
 namespace Liftkeeper.Engine.Tests.Net;
 
-[Collection(EngineStaticsCollection.Name)]
 public sealed class WallClockTests
 {
     private static readonly DateTime Start = new(2030, 1, 31, 23, 30, 0, DateTimeKind.Utc);
@@ -35,18 +32,27 @@ public sealed class WallClockTests
     [Fact]
     public void CurrentClockCanBeSwappedButNotCleared()
     {
-        IWallClock previous = WallClock.Current;
-        try
+        using var host = new HeadlessHost();
+        var clock = new ManualWallClock(Start);
+        WallClock.Current = clock;
+        Assert.Equal(Start, WallClock.UtcNow);
+        Assert.Throws<ArgumentNullException>(() => WallClock.Current = null!);
+        Assert.Same(clock, WallClock.Current);
+    }
+
+    [Fact]
+    public void The_engine_options_name_the_clock_and_the_next_engine_forgets_a_swapped_one()
+    {
+        var fromOptions = new ManualWallClock(Start);
+        using (new HeadlessHost(new EngineOptions { WallClock = fromOptions }))
         {
-            var clock = new ManualWallClock(Start);
-            WallClock.Current = clock;
-            Assert.Equal(Start, WallClock.UtcNow);
-            Assert.Throws<ArgumentNullException>(() => WallClock.Current = null!);
-            Assert.Same(clock, WallClock.Current);
+            Assert.Same(fromOptions, WallClock.Current);
+            WallClock.Current = new ManualWallClock(Start.AddDays(1));
         }
-        finally
-        {
-            WallClock.Current = previous;
-        }
+
+        Assert.Same(SystemWallClock.Instance, WallClock.Current);
+        using (new HeadlessHost())
+            Assert.Same(SystemWallClock.Instance, WallClock.Current);
+        Assert.Throws<InvalidOperationException>(() => WallClock.Current = fromOptions);
     }
 }

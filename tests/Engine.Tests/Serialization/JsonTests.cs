@@ -36,18 +36,12 @@ public sealed class JsonTests
     [Fact]
     public void NumbersUseTheInvariantCultureWhateverTheCurrentOne()
     {
-        CultureInfo previous = CultureInfo.CurrentCulture;
-        try
-        {
-            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-            string json = Json.Serialize(new Settings { Speed = 1.5f });
-            Assert.Contains("\"Speed\":1.5", json, StringComparison.Ordinal);
-            Assert.Equal(1.5f, Json.Deserialize<Settings>(json)!.Speed);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = previous;
-        }
+        // The host gives the culture back when the test ends.
+        using var host = new HeadlessHost();
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        string json = Json.Serialize(new Settings { Speed = 1.5f });
+        Assert.Contains("\"Speed\":1.5", json, StringComparison.Ordinal);
+        Assert.Equal(1.5f, Json.Deserialize<Settings>(json)!.Speed);
     }
 
     [Fact]

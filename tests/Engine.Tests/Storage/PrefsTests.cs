@@ -1,16 +1,13 @@
 namespace Liftkeeper.Engine.Tests.Storage;
 
-[Collection(EngineStaticsCollection.Name)]
 public sealed class PrefsTests
 {
     [Fact]
     public void FacadeReadsAndWritesTheInstalledStore()
     {
-        IKeyValueStore previous = Prefs.Store;
         var store = new MemoryKeyValueStore();
-        try
+        using (new HeadlessHost(new EngineOptions { Store = store }))
         {
-            Prefs.Use(store);
             Prefs.SetInt("i", 1);
             Prefs.SetFloat("f", 2f);
             Prefs.SetString("s", "3");
@@ -30,9 +27,7 @@ public sealed class PrefsTests
             Prefs.DeleteAll();
             Assert.False(store.HasKey("i"));
         }
-        finally
-        {
-            Prefs.Use(previous);
-        }
+
+        Assert.Throws<InvalidOperationException>(() => Prefs.HasKey("i"));
     }
 }

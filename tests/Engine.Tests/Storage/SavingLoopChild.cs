@@ -13,7 +13,6 @@ internal static class SavingLoopChild
 
     public static void Run(string path)
     {
-        Log.WriteToConsole = false;
         using SqliteKeyValueStore store = SqliteKeyValueStore.Open(path);
         for (int generation = 1; ; generation++)
         {

@@ -49,37 +49,19 @@ public sealed class TweenManagerTests : TweenTestBase
     [Fact]
     public void Throwing_callback_is_logged_and_kills_only_its_tween()
     {
-        var errors = new List<LogEntry>();
-        void Listen(LogEntry entry)
-        {
-            if (entry.Message.Contains("tween callback failed", StringComparison.Ordinal))
-                errors.Add(entry);
-        }
+        float other = 0f;
+        Tween faulty = Tween.To(() => value, v => value = v, 1f, 1f)
+            .OnUpdate(() => throw new InvalidOperationException("tween callback failed"));
+        Tween healthy = Tween.To(() => other, v => other = v, 1f, 1f).SetEase(Ease.Linear);
 
-        bool wasWriting = Log.WriteToConsole;
-        Log.WriteToConsole = false;
-        Log.MessageLogged += Listen;
-        try
-        {
-            float other = 0f;
-            Tween faulty = Tween.To(() => value, v => value = v, 1f, 1f)
-                .OnUpdate(() => throw new InvalidOperationException("tween callback failed"));
-            Tween healthy = Tween.To(() => other, v => other = v, 1f, 1f).SetEase(Ease.Linear);
+        Step(0.25f, 2);
 
-            Step(0.25f, 2);
-
-            Assert.Single(errors);
-            Assert.Equal(LogLevel.Error, errors[0].Level);
-            Assert.False(faulty.IsActive);
-            Assert.True(healthy.IsActive);
-            Assert.Equal(0.5f, other);
-            Assert.Equal(1, Manager.ActiveCount);
-        }
-        finally
-        {
-            Log.MessageLogged -= Listen;
-            Log.WriteToConsole = wasWriting;
-        }
+        LogEntry error = Assert.Single(Host.Logs.Mentioning("tween callback failed"));
+        Assert.Equal(LogLevel.Error, error.Level);
+        Assert.False(faulty.IsActive);
+        Assert.True(healthy.IsActive);
+        Assert.Equal(0.5f, other);
+        Assert.Equal(1, Manager.ActiveCount);
     }
 
     [Fact]

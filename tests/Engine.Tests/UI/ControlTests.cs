@@ -101,24 +101,17 @@ public class ControlTests : UiTest
         string? ended = null;
         field.OnValueChanged.AddListener(values.Add);
         field.OnEndEdit.AddListener(t => ended = t);
-        UiClipboard.Reader = () => " мир!";
-        try
-        {
-            Tap(new(540, 1500));
-            Engine.Input.TypeText("Привет");
-            Engine.Step();
-            PressKey(Key.Backspace);
-            Engine.Input.SetKey(Key.LeftControl, true);
-            PressKey(Key.V);
-            Engine.Input.SetKey(Key.LeftControl, false);
-            Engine.Input.TypeText("🙂🙂");
-            Engine.Step();
-            PressKey(Key.Enter);
-        }
-        finally
-        {
-            UiClipboard.Reader = null;
-        }
+        DeviceServices.Clipboard.SetText(" мир!");
+        Tap(new(540, 1500));
+        Engine.Input.TypeText("Привет");
+        Engine.Step();
+        PressKey(Key.Backspace);
+        Engine.Input.SetKey(Key.LeftControl, true);
+        PressKey(Key.V);
+        Engine.Input.SetKey(Key.LeftControl, false);
+        Engine.Input.TypeText("🙂🙂");
+        Engine.Step();
+        PressKey(Key.Enter);
 
         Assert.Equal(new[] { "Привет", "Приве", "Приве мир!", "Приве мир!🙂" }, values);
         Assert.Equal("Приве мир!🙂", ended);

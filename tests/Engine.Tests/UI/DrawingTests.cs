@@ -144,18 +144,11 @@ public class DrawingTests : UiTest
     public void A_safe_area_fitter_follows_a_simulated_notch()
     {
         SafeAreaFitter fitter = UiObject.Create<SafeAreaFitter>("Safe", Root);
-        try
-        {
-            Screen.SimulateNotch(120, 60);
-            Engine.Step();
+        Screen.SimulateNotch(120, 60);
+        Engine.Step();
 
-            Assert.Equal(new Rect(-540, -870, 1080, 1740), fitter.RectTransform.Rect);
-            Assert.Equal(60f / 1920, fitter.RectTransform.AnchorMin.Y, 5);
-        }
-        finally
-        {
-            Screen.ClearSimulatedSafeArea();
-        }
+        Assert.Equal(new Rect(-540, -870, 1080, 1740), fitter.RectTransform.Rect);
+        Assert.Equal(60f / 1920, fitter.RectTransform.AnchorMin.Y, 5);
     }
 
     private static bool Near(Rect a, Rect b)

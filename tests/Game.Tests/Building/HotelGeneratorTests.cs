@@ -77,13 +77,11 @@ public sealed class HotelGeneratorTests : GameTest
         rig.Generator.GenerateBuilding(3, 3, Enums.HotelClass.Rich, isRestarted: true);
         Engine.Advance(0.2f);
         Assert.False(rig.Car.GameObject.ActiveSelf);
-        Time.TimeScale = 1f;
     }
 
     [Fact]
     public void Missing_templates_are_reported_once_each_and_the_build_goes_on()
     {
-        PrefabRegistry.ResetMissingReports();
         var rig = new HotelRig();
         rig.Resources.address = "Prefabs/Nowhere/";
 

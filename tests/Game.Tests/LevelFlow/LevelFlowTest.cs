@@ -8,7 +8,6 @@ public abstract class LevelFlowTest : GameTest
     protected LevelFlowTest(bool recordDrawing = true)
         : base(recordDrawing)
     {
-        AssetPaths.Root = RepositoryAssets();
         LocalizationManager.Initialize(TermTable.LoadCsv(Path.Combine(AssetPaths.Root, "localization", "terms.csv")));
         Engine.Scenes.SetBuildList(new SplashScene(), new GameScene());
     }
@@ -34,13 +33,5 @@ public abstract class LevelFlowTest : GameTest
     {
         for (int i = 0; i < count; i++)
             game.RunPhysicsStep(0.02f);
-    }
-
-    public override void Dispose()
-    {
-        GameControl.ForgetCurrent();
-        GameControl.ClearClassEvents();
-        LocalizationManager.Reset();
-        base.Dispose();
     }
 }

@@ -26,8 +26,6 @@ public class LevelLoaderTests : GameTest
     [Fact]
     public void Every_shipped_level_loads_without_a_problem()
     {
-        AssetPaths.Root = RepositoryAssets();
-
         LevelCatalog catalog = LevelLoader.LoadCatalog();
 
         Assert.Empty(catalog.Problems);

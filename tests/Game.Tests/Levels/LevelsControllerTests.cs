@@ -239,7 +239,6 @@ public class LevelsControllerTests : GameTest
     [Fact]
     public void Without_a_given_catalog_the_shipped_levels_are_loaded()
     {
-        AssetPaths.Root = RepositoryAssets();
         LevelsController levels = new GameObject("Levels").AddComponent<LevelsController>();
 
         levels.InitializeLevelsList();

@@ -121,13 +121,6 @@ public abstract class OutcomeTest : GameTest
 
     protected static LostClientSubQuest NoLoss() => new();
 
-    public override void Dispose()
-    {
-        GameControl.ForgetCurrent();
-        GameControl.ClearClassEvents();
-        base.Dispose();
-    }
-
     private void Build()
     {
         var root = new GameObject("GameControl");
@@ -164,5 +157,4 @@ public abstract class OutcomeTest : GameTest
         Game.OutcomeScene = Scene;
         Game.LifesControl = Lifes;
     }
-
 }

@@ -98,10 +98,4 @@ public sealed class QuestBindingTests : OutcomeTest
 
         Assert.Equal("Time is over", text.TranslatedText);
     }
-
-    public override void Dispose()
-    {
-        LocalizationManager.Reset();
-        base.Dispose();
-    }
 }

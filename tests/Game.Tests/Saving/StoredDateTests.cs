@@ -6,14 +6,7 @@ namespace Liftkeeper.Game.Tests.Saving;
 /// <summary>Dates survive a change of the device's language or region.</summary>
 public sealed class StoredDateTests : GameTest
 {
-    private readonly CultureInfo originalCulture = CultureInfo.CurrentCulture;
     private readonly SaveAndLoadSystem save = new();
-
-    public override void Dispose()
-    {
-        CultureInfo.CurrentCulture = originalCulture;
-        base.Dispose();
-    }
 
     [Theory]
     [InlineData("en-US", "de-DE")]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Liftkeeper.Engine;
 
 namespace Liftkeeper.Game.Tests.Timers;
@@ -11,17 +10,22 @@ public abstract class TimerTest : GameTest
 {
     protected static readonly DateTime T0 = new(2025, 3, 10, 12, 0, 0, DateTimeKind.Utc);
 
-    private readonly CultureInfo originalCulture = CultureInfo.CurrentCulture;
     private readonly List<GameEngine> restarts = new();
 
     protected TimerTest()
+        : this(new ManualWallClock(T0))
     {
-        WallClock.Current = Clock;
+    }
+
+    private TimerTest(ManualWallClock clock)
+        : base(GameOptions() with { WallClock = clock })
+    {
+        Clock = clock;
         new GameObject("Services").AddComponent<MonoBehaviourService>();
     }
 
     /// <summary>The device clock.</summary>
-    protected ManualWallClock Clock { get; } = new(T0);
+    protected ManualWallClock Clock { get; }
 
     /// <summary>The running engine: the test's own until the first restart.</summary>
     protected GameEngine Running => restarts.Count > 0 ? restarts[^1] : Engine;
@@ -30,8 +34,6 @@ public abstract class TimerTest : GameTest
     {
         foreach (GameEngine engine in restarts)
             engine.Dispose();
-        WallClock.Current = SystemWallClock.Instance;
-        CultureInfo.CurrentCulture = originalCulture;
         base.Dispose();
     }
 
@@ -40,7 +42,7 @@ public abstract class TimerTest : GameTest
     {
         IKeyValueStore store = Running.Store;
         Running.SendQuit();
-        restarts.Add(new GameEngine(new EngineOptions { Store = store, Seed = 1, Version = "1.0.0" }));
+        restarts.Add(new GameEngine(Running.Options with { Store = store }));
         new GameObject("Services").AddComponent<MonoBehaviourService>();
     }
 

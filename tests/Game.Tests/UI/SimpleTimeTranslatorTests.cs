@@ -6,19 +6,11 @@ namespace Liftkeeper.Game.Tests.UI;
 /// <summary>Countdown texts in both languages, digital and worded, under a culture that would show its own digits or separators.</summary>
 public sealed class SimpleTimeTranslatorTests : GameTest
 {
-    private readonly CultureInfo savedCulture = CultureInfo.CurrentCulture;
     private readonly SimpleTimeTranslator translator = new();
 
     public SimpleTimeTranslatorTests()
     {
         LocalizationManager.Initialize(TermTable.LoadCsv(Path.Combine(RepositoryAssets(), "localization", "terms.csv")));
-    }
-
-    public override void Dispose()
-    {
-        CultureInfo.CurrentCulture = savedCulture;
-        LocalizationManager.Reset();
-        base.Dispose();
     }
 
     [Theory]

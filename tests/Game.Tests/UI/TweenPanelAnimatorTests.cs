@@ -103,7 +103,6 @@ public sealed class TweenPanelAnimatorTests : GameTest
 
         Assert.Equal(1f, animator.Panel!.LocalScale.X, 3);
         Assert.Equal(0, opened);
-        Time.TimeScale = 1f;
     }
 
     private static TweenPanelAnimator Create(string kind)

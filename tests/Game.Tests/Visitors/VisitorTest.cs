@@ -51,11 +51,4 @@ public abstract class VisitorTest : GameTest
     protected bool StepUntil(Func<bool> condition, float maxSeconds = 30f) => Engine.StepUntil(condition, (int)(maxSeconds * 60f));
 
     protected static Enums.ElevatorClientStatus StatusOf(Visitor visitor) => visitor.ClientParameters.ClientStatus;
-
-    public override void Dispose()
-    {
-        GameControl.ForgetCurrent();
-        GameControl.ClearClassEvents();
-        base.Dispose();
-    }
 }

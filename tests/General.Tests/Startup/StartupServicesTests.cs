@@ -5,19 +5,9 @@ namespace Module.General.Tests.Startup;
 
 public sealed class StartupServicesTests : EngineFixture
 {
-    private readonly IDisposable registry = SelfInstancingRegistry.Isolate();
-
     public StartupServicesTests()
     {
-        StartupProbe.Calls.Clear();
-        SelfInstancingPrefabs.SetInstance(new SelfInstancingPrefabs());
-    }
-
-    public override void Dispose()
-    {
-        registry.Dispose();
-        SelfInstancingPrefabs.SetInstance(null);
-        base.Dispose();
+        SelfInstancingRegistry.Isolate();
     }
 
     private static GUILogs? Window => GameObject.FindObjectOfType<GUILogs>();
@@ -72,7 +62,7 @@ public sealed class StartupServicesTests : EngineFixture
         GUILogs window = Window!;
 
         Tap(GuiLogsOverlay.CopyButtonRect(window).Center);
-        Assert.Equal(window.CopyAllText(), Clipboard.Text);
+        Assert.Equal(window.CopyAllText(), DeviceServices.Clipboard.GetText());
 
         Tap(GuiLogsOverlay.CloseButtonRect(window).Center);
         Assert.False(window.IsAlive);

@@ -1,14 +1,15 @@
 using System.Globalization;
 
-namespace Liftkeeper.Game;
+namespace Module.General;
 
 /// <summary>
-/// Application versions as dotted numbers ("1.12.5"). Parts compare one by one as integers; a part that is missing or
-/// not a number counts as 0, so "2" equals "2.0" and "1.4-beta" reads as 1.0.
+/// Reads application version texts ("1.12.5"): the one parser behind every version number of the game, the version
+/// handler's and the build version check's. A text is split at "."; a part that is missing or not a number reads
+/// as 0, so "2" equals "2.0" and "1.4-beta" reads as 1.0.
 /// </summary>
-public static class AppVersion
+public static class VersionText
 {
-    /// <summary>Part <paramref name="index"/> (0 = major) as an integer.</summary>
+    /// <summary>Part <paramref name="index"/> (0 = major) as an integer, as written (it may be negative).</summary>
     public static int Part(string? version, int index)
     {
         if (string.IsNullOrEmpty(version) || index < 0)
