@@ -39,13 +39,6 @@ public sealed class HotelPoolsTests : GameTest
         Assert.False(spawner.WorkersDictionary.ContainsKey(notPrepared));
     }
 
-    public override void Dispose()
-    {
-        GameControl.ForgetCurrent();
-        GameControl.ClearClassEvents();
-        base.Dispose();
-    }
-
     private static LevelsController.HotelLevels Hotel(Enums.HotelClass theme)
         => new(theme, new[] { Level(theme), Level(theme) });
 
