@@ -24,6 +24,12 @@ public static class Log
     /// <summary>Whether lines are also written to the process's standard error. Tests switch it off.</summary>
     public static bool WriteToConsole { get; set; } = true;
 
+    /// <summary>
+    /// Where stack traces go instead of the console (a log file that records them), or null to print them under
+    /// their line. A player reads the message; the trace is for whoever looks into it.
+    /// </summary>
+    public static string? StackTraceDestination { get; set; }
+
     public static event Action<LogEntry>? MessageLogged
     {
         add { lock (Gate) listeners += value; }
@@ -65,8 +71,11 @@ public static class Log
         {
             string prefix = level switch { LogLevel.Warning => "[warn] ", LogLevel.Error => "[error] ", _ => "[info] " };
             string where = contextName is null ? "" : $" ({contextName})";
+            string? traceFile = StackTraceDestination;
+            if (stackTrace is not null && traceFile is not null)
+                where += $" (stack trace in {traceFile})";
             Console.Error.WriteLine(prefix + message + where);
-            if (stackTrace is not null)
+            if (stackTrace is not null && traceFile is null)
                 Console.Error.WriteLine(stackTrace);
         }
 

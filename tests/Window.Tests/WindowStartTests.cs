@@ -29,10 +29,11 @@ public sealed class WindowStartTests
         Assert.Contains($"the X display {server.Display} has no OpenGL", run.Errors);
     }
 
+    // The console says why in a sentence; the stack trace is in the data folder's log file.
     [Theory]
     [InlineData("", "DISPLAY is not set")]
     [InlineData(":4099", "the X display :4099 does not answer")]
-    public void No_display_is_named_as_the_reason(string display, string reason)
+    public void No_display_is_named_as_the_reason_and_the_trace_goes_to_the_log(string display, string reason)
     {
         using var temp = new TempDirectory();
 
@@ -40,6 +41,10 @@ public sealed class WindowStartTests
 
         Assert.True(run.ExitCode == 1, $"exit {run.ExitCode}: {run.Output}{run.Errors}");
         Assert.Contains(reason, run.Errors);
+        Assert.DoesNotContain("   at ", run.Errors);
+        string log = File.ReadAllText(Path.Combine(temp.File("data"), LogFile.FileName));
+        Assert.Contains(reason, log);
+        Assert.Contains("   at Liftkeeper.", log);
     }
 
     private static AppProcess.Result RunOn(string display, TempDirectory temp)
