@@ -52,7 +52,7 @@ public static class LocalizationManager
     {
         table = terms;
         WarnedTerms.Clear();
-        string saved = Prefs.GetString(LanguageKey, "");
+        string saved = Prefs.GetString(LanguageKey, "", name => terms.LanguageIndex(name) >= 0, "a language of the game");
         int index = terms.LanguageIndex(saved);
         if (index < 0)
             index = terms.LanguageIndex(CultureInfo.CurrentUICulture.EnglishName.Split(' ')[0]);

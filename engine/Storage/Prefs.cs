@@ -15,7 +15,11 @@ public static class Prefs
     }
 
     /// <summary>Makes <paramref name="newStore"/> the saved game. The previous store is not disposed.</summary>
-    public static void Use(IKeyValueStore newStore) => Store = newStore;
+    public static void Use(IKeyValueStore newStore)
+    {
+        Store = newStore;
+        SavedValueCheck.Forget();
+    }
 
     public static bool HasKey(string key) => store.HasKey(key);
 
@@ -24,6 +28,23 @@ public static class Prefs
     public static float GetFloat(string key, float defaultValue = 0f) => store.GetFloat(key, defaultValue);
 
     public static string GetString(string key, string defaultValue = "") => store.GetString(key, defaultValue);
+
+    /// <summary>
+    /// The whole number under <paramref name="key"/> when it lies in <paramref name="min"/> to <paramref name="max"/>;
+    /// a value out of that range or of another kind reads as <paramref name="defaultValue"/>, with a warning naming the
+    /// key (once per key and store). What a damaged or edited saved game holds must never reach game code unchecked.
+    /// </summary>
+    public static int GetInt(string key, int defaultValue, int min, int max) => SavedValueCheck.Int(store, key, defaultValue, min, max);
+
+    /// <summary>Like the checked <see cref="GetInt(string, int, int, int)"/>; NaN and infinities are out of every range.</summary>
+    public static float GetFloat(string key, float defaultValue, float min, float max) => SavedValueCheck.Float(store, key, defaultValue, min, max);
+
+    /// <summary>
+    /// The text under <paramref name="key"/> when <paramref name="isValid"/> accepts it; other texts and other kinds read
+    /// as <paramref name="defaultValue"/>, with a warning naming the key and <paramref name="expected"/> (once per key and store).
+    /// </summary>
+    public static string GetString(string key, string defaultValue, Func<string, bool> isValid, string expected)
+        => SavedValueCheck.String(store, key, defaultValue, isValid, expected);
 
     public static void SetInt(string key, int value) => store.SetInt(key, value);
 

@@ -48,7 +48,14 @@ public sealed class BuildVersionChecker : Behaviour
             return;
         }
 
-        string recorded = saveAndLoad.GetSavedVersion() ?? "";
+        // A version that cannot be read (warned of where it is read) migrates nothing; recording ours mends it.
+        string? recorded = saveAndLoad.GetSavedVersion();
+        if (recorded is null)
+        {
+            saveAndLoad.SaveCurrentVersion();
+            return;
+        }
+
         if (AppVersion.Compare(recorded, LastVersion, 2) < 0)
             DropAllProgressAndOpenWindowMessage();
         if (AppVersion.Compare(recorded, ReplaceElevatorPlaceBoosterVersion, 3) < 0)
