@@ -12,36 +12,10 @@ internal static class SavedValueCheck
     private static readonly HashSet<string> Reported = new(StringComparer.Ordinal);
 
     public static int Int(IKeyValueStore store, string key, int defaultValue, int min, int max)
-    {
-        StoredKind? kind = store.KindOf(key);
-        if (kind is null)
-            return defaultValue;
-        if (kind != StoredKind.Int)
-            return AlreadyReported(key) ? defaultValue : Refuse(key, $"holds a {Describe(kind.Value)} where a whole number belongs", defaultValue, defaultValue.ToString(CultureInfo.InvariantCulture));
-        int value = store.GetInt(key, defaultValue);
-        if (value >= min && value <= max)
-            return value;
-        if (AlreadyReported(key))
-            return defaultValue;
-        return Refuse(key, string.Create(CultureInfo.InvariantCulture, $"holds {value}, outside {min} to {max}"), defaultValue,
-            defaultValue.ToString(CultureInfo.InvariantCulture));
-    }
+        => Number(store, key, defaultValue, min, max, StoredKind.Int, "a whole number", static (s, k, d) => s.GetInt(k, d));
 
     public static float Float(IKeyValueStore store, string key, float defaultValue, float min, float max)
-    {
-        StoredKind? kind = store.KindOf(key);
-        if (kind is null)
-            return defaultValue;
-        if (kind != StoredKind.Float)
-            return AlreadyReported(key) ? defaultValue : Refuse(key, $"holds a {Describe(kind.Value)} where a number belongs", defaultValue, defaultValue.ToString(CultureInfo.InvariantCulture));
-        float value = store.GetFloat(key, defaultValue);
-        if (value >= min && value <= max)
-            return value;
-        if (AlreadyReported(key))
-            return defaultValue;
-        return Refuse(key, string.Create(CultureInfo.InvariantCulture, $"holds {value}, outside {min} to {max}"), defaultValue,
-            defaultValue.ToString(CultureInfo.InvariantCulture));
-    }
+        => Number(store, key, defaultValue, min, max, StoredKind.Float, "a number", static (s, k, d) => s.GetFloat(k, d));
 
     public static string String(IKeyValueStore store, string key, string defaultValue, Func<string, bool> isValid, string expected)
     {
@@ -58,6 +32,26 @@ internal static class SavedValueCheck
         string shown = value.Length <= 40 ? value : value[..40] + "…";
         return Refuse(key, $"holds \"{shown}\", which is not {expected}", defaultValue, $"\"{defaultValue}\"");
     }
+
+    private static T Number<T>(IKeyValueStore store, string key, T defaultValue, T min, T max, StoredKind expected, string what,
+        Func<IKeyValueStore, string, T, T> read)
+        where T : struct, IComparable<T>, IFormattable
+    {
+        StoredKind? kind = store.KindOf(key);
+        if (kind is null)
+            return defaultValue;
+        if (kind != expected)
+            return AlreadyReported(key) ? defaultValue : Refuse(key, $"holds a {Describe(kind.Value)} where {what} belongs", defaultValue, Show(defaultValue));
+        T value = read(store, key, defaultValue);
+        // NaN sorts below every number, so it is never within a range.
+        if (value.CompareTo(min) >= 0 && value.CompareTo(max) <= 0)
+            return value;
+        if (AlreadyReported(key))
+            return defaultValue;
+        return Refuse(key, $"holds {Show(value)}, outside {Show(min)} to {Show(max)}", defaultValue, Show(defaultValue));
+    }
+
+    private static string Show<T>(T value) where T : IFormattable => value.ToString(null, CultureInfo.InvariantCulture);
 
     /// <summary>Forgets which keys were reported: a new store may hold the same faults afresh.</summary>
     public static void Forget()

@@ -6,12 +6,13 @@ namespace Liftkeeper.Game.Tests;
 public abstract class GameTest : IDisposable
 {
     /// <param name="recordDrawing">Off for long runs that never look at what was drawn: the backend then only counts.</param>
-    protected GameTest(bool recordDrawing = true)
+    /// <param name="store">The saved game, owned by the engine from then on; an empty in-memory one when null.</param>
+    protected GameTest(bool recordDrawing = true, IKeyValueStore? store = null)
     {
         Log.WriteToConsole = false;
         Log.MessageLogged += OnLog;
         IDrawBackend? draw = recordDrawing ? null : new RecordingDrawBackend { Enabled = false };
-        Engine = new GameEngine(new EngineOptions { Seed = 1, Version = "1.0.0", DrawBackend = draw });
+        Engine = new GameEngine(new EngineOptions { Seed = 1, Version = "1.0.0", DrawBackend = draw, Store = store });
     }
 
     protected GameEngine Engine { get; }
