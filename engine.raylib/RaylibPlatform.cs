@@ -14,8 +14,6 @@ public sealed class RaylibPlatform : IPlatform
     /// <summary>Frame times longer than this (a dragged window, a breakpoint) count as this long.</summary>
     public const float MaxFrameTime = 0.1f;
 
-    private const string NoWindow = "Could not open a window: no X display answers. On a headless machine run the game under xvfb-run.";
-
     private readonly RaylibDrawBackend draw;
     private readonly float nominalFrameTime;
     private bool disposed;
@@ -26,16 +24,7 @@ public sealed class RaylibPlatform : IPlatform
         options ??= new RaylibPlatformOptions();
         nominalFrameTime = 1f / Math.Max(1, options.TargetFps);
 
-        if (OperatingSystem.IsLinux() && !X11Display.IsReachable())
-            throw new InvalidOperationException(NoWindow);
-
-        SetTraceLogLevel(TraceLogLevel.Warning);
-        // No multisampling: the frame is drawn into a texture, which the window's samples would not reach;
-        // showing the 1080×1920 texture scaled down smooths the edges instead.
-        SetConfigFlags(ConfigFlags.ResizableWindow);
-        InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
-        if (!IsWindowReady())
-            throw new InvalidOperationException(NoWindow);
+        OpenWindow(options);
 
         SetWindowMinSize(Screen.Width / 8, Screen.Height / 8);
         // Escape is the game's back key, not a way out.
@@ -92,6 +81,22 @@ public sealed class RaylibPlatform : IPlatform
         disposed = true;
         draw.Dispose();
         CloseWindow();
+    }
+
+    /// <summary>Opens the window, or throws with the reason before anything draws.</summary>
+    private static void OpenWindow(RaylibPlatformOptions options)
+    {
+        using X11Display? display = OperatingSystem.IsLinux() ? X11Display.Open() : null;
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        // No multisampling: the frame is drawn into a texture, which the window's samples would not reach;
+        // showing the 1080×1920 texture scaled down smooths the edges instead.
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
+        if (!IsWindowReady())
+        {
+            throw new InvalidOperationException(
+                "Could not open a window: the display gave no OpenGL 3.3 window (raylib's warnings above say why).");
+        }
     }
 
     private static void TypeCodepoint(InputState input, int codepoint)

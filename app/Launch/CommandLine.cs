@@ -100,20 +100,24 @@ public static class CommandLine
         return n >= 1 ? n : throw new CommandLineException($"{name} takes a number of at least 1, not {n}.");
     }
 
+    /// <summary>A finite number: NaN and infinity name no point on the screen.</summary>
+    private static bool Coordinate(string text, out float value)
+        => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+
     private static ScriptedClick Click(string value)
     {
         string[] whereAndWhen = value.Split('@');
         string[] xy = whereAndWhen[0].Split(',');
         if (whereAndWhen.Length == 2 && xy.Length == 2
-            && float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
-            && float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)
+            && Coordinate(xy[0], out float x)
+            && Coordinate(xy[1], out float y)
             && int.TryParse(whereAndWhen[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int frame)
             && frame >= 1)
         {
             return new ScriptedClick(new Vector2(x, y), frame);
         }
 
-        throw new CommandLineException($"--click takes X,Y@FRAME with a frame of at least 1, as in 540,660@10; not \"{value}\".");
+        throw new CommandLineException($"--click takes X,Y@FRAME with finite numbers X and Y and a frame of at least 1, as in 540,660@10; not \"{value}\".");
     }
 
     private static ScriptedHold Hold(string value)
@@ -122,8 +126,8 @@ public static class CommandLine
         string[] xy = whereAndWhen[0].Split(',');
         string[] frames = whereAndWhen.Length == 2 ? whereAndWhen[1].Split('-') : Array.Empty<string>();
         if (xy.Length == 2 && frames.Length == 2
-            && float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
-            && float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)
+            && Coordinate(xy[0], out float x)
+            && Coordinate(xy[1], out float y)
             && int.TryParse(frames[0], NumberStyles.None, CultureInfo.InvariantCulture, out int from)
             && int.TryParse(frames[1], NumberStyles.None, CultureInfo.InvariantCulture, out int to)
             && from >= 1 && to >= from)
@@ -131,6 +135,6 @@ public static class CommandLine
             return new ScriptedHold(new Vector2(x, y), from, to);
         }
 
-        throw new CommandLineException($"--hold takes X,Y@FROM-TO with 1 <= FROM <= TO, as in 930,420@100-160; not \"{value}\".");
+        throw new CommandLineException($"--hold takes X,Y@FROM-TO with finite numbers X and Y and 1 <= FROM <= TO, as in 930,420@100-160; not \"{value}\".");
     }
 }

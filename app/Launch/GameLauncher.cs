@@ -9,18 +9,18 @@ public static class GameLauncher
     /// Makes the engine, registers the scenes and loads the first (or the named) scene. With
     /// <paramref name="platform"/> null the engine is headless and draws into <paramref name="drawBackend"/>.
     /// </summary>
-    /// <exception cref="CommandLineException">The named scene does not exist.</exception>
+    /// <exception cref="CommandLineException">The named scene does not exist, or --data-dir names no usable folder.</exception>
     public static GameEngine Build(LaunchOptions options, IPlatform? platform, IDrawBackend? drawBackend = null)
     {
         CheckScene(options);
-        string dataDirectory = options.DataDirectory ?? StorePaths.DefaultDataDirectory();
-        Directory.CreateDirectory(dataDirectory);
+        string dataDirectory = DataFolder.Prepare(options.DataDirectory);
+        IKeyValueStore store = SaveGameStore.Open(dataDirectory, out string? storeNotice);
 
         var engine = new GameEngine(new EngineOptions
         {
             Platform = platform,
             DrawBackend = drawBackend,
-            Store = OpenStore(dataDirectory),
+            Store = store,
             Seed = options.Seed,
             DevelopmentBuild = options.DevelopmentBuild,
             DataDirectory = dataDirectory,
@@ -28,6 +28,8 @@ public static class GameLauncher
         AudioSystem.Install(engine, platform is null ? new SilentAudioDevice() : RaylibAudioDevice.Open());
         GameScenes.Register(engine.Scenes);
         Module.General.StartupServices.CreateAll(engine);
+        if (storeNotice is not null)
+            Module.General.StartupServices.ShowNotice(storeNotice);
         Module.Services.Analytics.DesktopAnalytics.Create();
         if (options.SceneName is null)
             engine.Scenes.LoadSceneNow(0);
@@ -64,8 +66,6 @@ public static class GameLauncher
             engine.Run();
         }
     }
-
-    private static IKeyValueStore OpenStore(string dataDirectory) => SaveGameStore.Open(dataDirectory);
 
     private static void CheckScene(LaunchOptions options)
     {

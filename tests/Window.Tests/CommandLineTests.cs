@@ -59,6 +59,10 @@ public sealed class CommandLineTests
     [InlineData("--hold 10,20@0-4", "X,Y@FROM-TO")]
     [InlineData("--hold 10,20@9-4", "X,Y@FROM-TO")]
     [InlineData("--hold 10,20@-3-4", "X,Y@FROM-TO")]
+    [InlineData("--click NaN,20@3", "finite numbers")]
+    [InlineData("--click 10,Infinity@3", "finite numbers")]
+    [InlineData("--hold -Infinity,20@1-2", "finite numbers")]
+    [InlineData("--hold 10,NaN@1-2", "finite numbers")]
     public void Bad_switches_are_refused_with_a_reason(string line, string expectedReason)
     {
         var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(Split(line)));
@@ -77,6 +81,42 @@ public sealed class CommandLineTests
 
         Assert.Equal(expectedExit, run.ExitCode);
         Assert.Contains(expectedText, run.Output + run.Errors);
+    }
+
+    public static TheoryData<string, string> UnusableDataFolders => new()
+    {
+        { "a file", "is a file, not a folder" },
+        { "a file/save", "lies under the file" },
+        { new string('d', 300), "is too long a name for a folder" },
+    };
+
+    // A --data-dir that cannot be a folder is a bad switch: its reason alone, and no game started.
+    [Theory]
+    [MemberData(nameof(UnusableDataFolders))]
+    public void A_data_folder_that_cannot_be_made_is_a_bad_switch(string dataDirectory, string reason)
+    {
+        using var temp = new TempDirectory();
+        File.WriteAllText(temp.File("a file"), "");
+
+        AppProcess.Result run = AppProcess.Run("--data-dir", temp.File(dataDirectory), "--frames", "1");
+
+        Assert.Equal(Program.ExitBadSwitches, run.ExitCode);
+        Assert.Contains(reason, run.Errors);
+        Assert.DoesNotContain("   at ", run.Errors);
+    }
+
+    [SkippableFact]
+    public void A_data_folder_whose_parent_cannot_be_written_is_a_bad_switch()
+    {
+        using var temp = new TempDirectory();
+        string parent = temp.File("parent");
+        Directory.CreateDirectory(parent);
+
+        using (Unwritable.Make(parent))
+        {
+            var e = Assert.Throws<CommandLineException>(() => DataFolder.Prepare(Path.Combine(parent, "save")));
+            Assert.Contains("cannot be made", e.Message);
+        }
     }
 
     private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);

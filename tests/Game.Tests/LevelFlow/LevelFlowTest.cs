@@ -5,8 +5,8 @@ namespace Liftkeeper.Game.Tests.LevelFlow;
 /// <summary>The real game scene over the shipped levels, headless, with a fresh saved game.</summary>
 public abstract class LevelFlowTest : GameTest
 {
-    protected LevelFlowTest(bool recordDrawing = true)
-        : base(recordDrawing)
+    protected LevelFlowTest(bool recordDrawing = true, IKeyValueStore? store = null)
+        : base(recordDrawing, store)
     {
         LocalizationManager.Initialize(TermTable.LoadCsv(Path.Combine(AssetPaths.Root, "localization", "terms.csv")));
         Engine.Scenes.SetBuildList(new SplashScene(), new GameScene());
