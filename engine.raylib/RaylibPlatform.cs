@@ -7,7 +7,7 @@ namespace Liftkeeper.Engine.Raylib;
 
 /// <summary>
 /// The desktop window: a resizable portrait window showing the logical screen letterboxed, the mouse as one
-/// finger, the keyboard, the clipboard and screenshots. Only one can exist at a time (raylib has one window).
+/// finger (with the taps too quick for a frame, see <see cref="UnseenTaps"/>), the keyboard, the clipboard and screenshots. Only one can exist at a time (raylib has one window).
 /// </summary>
 public sealed class RaylibPlatform : IPlatform
 {
@@ -17,6 +17,8 @@ public sealed class RaylibPlatform : IPlatform
     private const string NoWindow = "Could not open a window: no X display answers. On a headless machine run the game under xvfb-run.";
 
     private readonly RaylibDrawBackend draw;
+    private readonly X11ButtonEvents? buttonEvents;
+    private readonly UnseenTaps unseenTaps = new();
     private readonly float nominalFrameTime;
     private bool disposed;
 
@@ -42,6 +44,7 @@ public sealed class RaylibPlatform : IPlatform
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(options.TargetFps);
         draw = new RaylibDrawBackend(options.FontsDirectory);
+        buttonEvents = X11ButtonEvents.Open();
     }
 
     public IDrawBackend Draw => draw;
@@ -64,10 +67,25 @@ public sealed class RaylibPlatform : IPlatform
     public void PollInput(InputState input)
     {
         Letterbox letterbox = draw.CurrentLetterbox;
-        input.SetPointer(letterbox.WindowToScreen(GetMousePosition()), IsMouseButtonDown(MouseButton.Left));
+        Vector2 pointer = letterbox.WindowToScreen(GetMousePosition());
+        bool held = IsMouseButtonDown(MouseButton.Left);
+        input.SetPointer(pointer, held);
+        if (buttonEvents is not null)
+        {
+            buttonEvents.Drain(unseenTaps, IsCursorOnScreen());
+            if (unseenTaps.EndFrame(held))
+                input.TapPointer(pointer);
+        }
 
         foreach ((Key key, KeyboardKey native) in KeyMap.Pairs)
             input.SetKey(key, IsKeyDown(native));
+        // Raylib queues every key press, so a key pressed and released since the last frame is still found here.
+        KeyboardKey pressed;
+        while ((pressed = (KeyboardKey)GetKeyPressed()) != KeyboardKey.Null)
+        {
+            if (!IsKeyDown(pressed) && KeyMap.ToKey(pressed) is var key and not Key.None)
+                input.TapKey(key);
+        }
 
         int codepoint;
         while ((codepoint = GetCharPressed()) != 0)
@@ -90,6 +108,7 @@ public sealed class RaylibPlatform : IPlatform
         if (disposed)
             return;
         disposed = true;
+        buttonEvents?.Dispose();
         draw.Dispose();
         CloseWindow();
     }

@@ -32,7 +32,7 @@ public static class AppProcess
         string[] reporting = [.. args, "--report-first-frame"];
         for (int attempt = 1; ; attempt++)
         {
-            RunningApp app = new(Start(reporting));
+            RunningApp app = new(StartProcess(reporting));
             if (app.WaitForOutput(FirstMenuFrameReport.Marker, Timeout))
                 return app;
             app.Dispose();
@@ -40,6 +40,9 @@ public static class AppProcess
                 Assert.Fail($"The game did not reach its main menu: {app.Errors}");
         }
     }
+
+    /// <summary>Starts the game and returns it running, its output collected as it comes.</summary>
+    public static RunningApp Start(params string[] args) => new(StartProcess(args));
 
     // Raylib writes its own messages to standard output.
     private static bool DisplayRefused(Result result)
@@ -51,7 +54,7 @@ public static class AppProcess
 
     private static Result RunOnce(string[] args)
     {
-        using Process process = Start(args);
+        using Process process = StartProcess(args);
         Task<string> output = process.StandardOutput.ReadToEndAsync();
         Task<string> errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Timeout))
@@ -63,7 +66,7 @@ public static class AppProcess
         return new Result(process.ExitCode, output.Result, errors.Result);
     }
 
-    private static Process Start(string[] args)
+    private static Process StartProcess(string[] args)
     {
         string app = Path.Combine(AppContext.BaseDirectory, "Liftkeeper.dll");
         Assert.True(File.Exists(app), $"The game is not built next to the tests: {app}");
