@@ -11,7 +11,9 @@ public static class CommandLine
 
           --screenshot PATH   save the window as a PNG after the frames given by --frames
                               (60 when --frames is absent), then exit
-          --frames N          run N frames, then exit
+          --frames N          run N frames, then exit; with it or a script (--click, --tap, --hold)
+                              every frame lasts 1/60 s of game time, so the run is the same every time
+          --real-time         let a run with --frames or a script take each frame's time from the clock
           --seed N            seed the game's random numbers
           --data-dir DIR      keep the saved game in DIR
                               (default: $XDG_DATA_HOME/Liftkeeper, else ~/.local/share/Liftkeeper)
@@ -23,6 +25,8 @@ public static class CommandLine
           --click X,Y@F       press the pointer at logical screen pixel X,Y (origin bottom left)
                               on frame F (the first frame is 1) and release it on the next;
                               may be repeated
+          --tap X,Y@F         press and release the pointer at X,Y both between frame F-1 and F, as a
+                              quick tap does; may be repeated
           --hold X,Y@F-T      hold the pointer down at logical pixel X,Y from frame F to frame T
                               and release it on the frame after; may be repeated
           --report-first-frame
@@ -62,7 +66,13 @@ public static class CommandLine
                     options = options with { SceneName = Value(args, ref i) };
                     break;
                 case "--click":
-                    clicks.Add(Click(Value(args, ref i)));
+                    clicks.Add(Click(arg, Value(args, ref i)));
+                    break;
+                case "--tap":
+                    clicks.Add(Click(arg, Value(args, ref i)) with { WithinFrame = true });
+                    break;
+                case "--real-time":
+                    options = options with { RealTime = true };
                     break;
                 case "--hold":
                     holds.Add(Hold(Value(args, ref i)));
@@ -100,7 +110,7 @@ public static class CommandLine
         return n >= 1 ? n : throw new CommandLineException($"{name} takes a number of at least 1, not {n}.");
     }
 
-    private static ScriptedClick Click(string value)
+    private static ScriptedClick Click(string name, string value)
     {
         string[] whereAndWhen = value.Split('@');
         string[] xy = whereAndWhen[0].Split(',');
@@ -113,7 +123,7 @@ public static class CommandLine
             return new ScriptedClick(new Vector2(x, y), frame);
         }
 
-        throw new CommandLineException($"--click takes X,Y@FRAME with a frame of at least 1, as in 540,660@10; not \"{value}\".");
+        throw new CommandLineException($"{name} takes X,Y@FRAME with a frame of at least 1, as in 540,660@10; not \"{value}\".");
     }
 
     private static ScriptedHold Hold(string value)

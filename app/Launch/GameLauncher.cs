@@ -43,7 +43,25 @@ public static class GameLauncher
         IPlatform platform = new RaylibPlatform();
         if (options.Clicks.Count > 0 || options.Holds.Count > 0)
             platform = new ScriptedInputPlatform(platform, options.Clicks, options.Holds);
+        IWallClock realClock = WallClock.Current;
+        if (options.FixedFrameTime)
+        {
+            platform = new ReproducibleRunPlatform(platform, GameEngine.HeadlessFrameTime);
+            WallClock.Current = new FrameWallClock(realClock.UtcNow);
+        }
 
+        try
+        {
+            Play(options, platform);
+        }
+        finally
+        {
+            WallClock.Current = realClock;
+        }
+    }
+
+    private static void Play(LaunchOptions options, IPlatform platform)
+    {
         GameEngine engine;
         try
         {

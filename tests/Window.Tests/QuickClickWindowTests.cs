@@ -36,4 +36,18 @@ public sealed class QuickClickWindowTests
             Assert.True(app.WaitForOutput($"clicks={n}", Patience), $"Quick click {n} was lost. {app.Output}");
         }
     }
+
+    [SkippableFact]
+    public void The_tap_hook_presses_and_releases_within_one_frame_and_counts_one_click()
+    {
+        Display.Require();
+        using var temp = new TempDirectory();
+        string tap = InputSwitch.Click(PlaceholderPoint.ToScreen(PlaceholderScene.ButtonCenter), 5);
+
+        AppProcess.Result run = AppProcess.Run("--scene", "placeholder", "--frames", "20", "--data-dir", temp.File("data"), "--tap", tap);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Contains("clicks=1", run.Output);
+        Assert.DoesNotContain("clicks=2", run.Output);
+    }
 }
