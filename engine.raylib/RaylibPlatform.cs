@@ -14,6 +14,9 @@ public sealed class RaylibPlatform : IPlatform
     /// <summary>Frame times longer than this (a dragged window, a breakpoint) count as this long.</summary>
     public const float MaxFrameTime = 0.1f;
 
+    /// <summary>How much of raylib's own log shows: its warnings and errors.</summary>
+    internal const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
+
     private const string NoWindow = "Could not open a window: no X display answers. On a headless machine run the game under xvfb-run.";
 
     private readonly RaylibDrawBackend draw;
@@ -31,7 +34,7 @@ public sealed class RaylibPlatform : IPlatform
         if (OperatingSystem.IsLinux() && !X11Display.IsReachable())
             throw new InvalidOperationException(NoWindow);
 
-        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetTraceLogLevel(TraceLevel);
         // No multisampling: the frame is drawn into a texture, which the window's samples would not reach;
         // showing the 1080×1920 texture scaled down smooths the edges instead.
         SetConfigFlags(ConfigFlags.ResizableWindow);

@@ -1,0 +1,38 @@
+using System.Xml.Linq;
+
+namespace Liftkeeper.Window.Tests;
+
+public sealed class SolutionTests
+{
+    [Fact]
+    public void Every_test_project_in_the_solution_has_a_test()
+    {
+        string root = RepositoryRoot();
+        string[] testProjects = XDocument.Load(Path.Combine(root, "Liftkeeper.slnx"))
+            .Descendants("Project")
+            .Select(p => (string)p.Attribute("Path")!)
+            .Where(path => path.StartsWith("tests/", StringComparison.Ordinal))
+            .ToArray();
+        Assert.NotEmpty(testProjects);
+
+        string[] empty = testProjects.Where(project => !HasTest(Path.GetDirectoryName(Path.Combine(root, project))!)).ToArray();
+
+        Assert.True(empty.Length == 0, $"Test projects without a test (each run says \"No test is available\"): {string.Join(", ", empty)}");
+    }
+
+    private static bool HasTest(string folder)
+        => Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            .Any(file => File.ReadAllText(file) is var text && (text.Contains("[Fact", StringComparison.Ordinal) || text.Contains("Theory]", StringComparison.Ordinal) || text.Contains("[Skippable", StringComparison.Ordinal)));
+
+    private static string RepositoryRoot()
+    {
+        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Liftkeeper.slnx")))
+                return dir.FullName;
+        }
+
+        throw new InvalidOperationException("The repository root was not found above " + AppContext.BaseDirectory);
+    }
+}
