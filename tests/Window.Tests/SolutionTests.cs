@@ -7,7 +7,7 @@ public sealed class SolutionTests
     [Fact]
     public void Every_test_project_in_the_solution_has_a_test()
     {
-        string root = RepositoryRoot();
+        string root = Repository.Root;
         string[] testProjects = XDocument.Load(Path.Combine(root, "Liftkeeper.slnx"))
             .Descendants("Project")
             .Select(p => (string)p.Attribute("Path")!)
@@ -24,15 +24,4 @@ public sealed class SolutionTests
         => Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
             .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
             .Any(file => File.ReadAllText(file) is var text && (text.Contains("[Fact", StringComparison.Ordinal) || text.Contains("Theory]", StringComparison.Ordinal) || text.Contains("[Skippable", StringComparison.Ordinal)));
-
-    private static string RepositoryRoot()
-    {
-        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Liftkeeper.slnx")))
-                return dir.FullName;
-        }
-
-        throw new InvalidOperationException("The repository root was not found above " + AppContext.BaseDirectory);
-    }
 }
