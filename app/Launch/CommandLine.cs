@@ -18,7 +18,6 @@ public static class CommandLine
           --data-dir DIR      keep the saved game in DIR
                               (default: $XDG_DATA_HOME/Liftkeeper, else ~/.local/share/Liftkeeper)
           --scene NAME        open the named scene instead of the first one
-          --dev               development build: the developer panel and cheats exist
           --help, -h          show this text
 
         Test hooks (for the window tests and benchmarks, not for players):
