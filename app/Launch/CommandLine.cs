@@ -11,18 +11,21 @@ public static class CommandLine
 
           --screenshot PATH   save the window as a PNG after the frames given by --frames
                               (60 when --frames is absent), then exit
-          --frames N          run N frames, then exit
+          --frames N          run N frames, then exit; with it or a script (--click, --tap, --hold)
+                              every frame lasts 1/60 s of game time, so the run is the same every time
+          --real-time         let a run with --frames or a script take each frame's time from the clock
           --seed N            seed the game's random numbers
           --data-dir DIR      keep the saved game in DIR
                               (default: $XDG_DATA_HOME/Liftkeeper, else ~/.local/share/Liftkeeper)
           --scene NAME        open the named scene instead of the first one
-          --dev               development build: the developer panel and cheats exist
           --help, -h          show this text
 
         Test hooks (for the window tests and benchmarks, not for players):
           --click X,Y@F       press the pointer at logical screen pixel X,Y (origin bottom left)
                               on frame F (the first frame is 1) and release it on the next;
                               may be repeated
+          --tap X,Y@F         press and release the pointer at X,Y both between frame F-1 and F, as a
+                              quick tap does; may be repeated
           --hold X,Y@F-T      hold the pointer down at logical pixel X,Y from frame F to frame T
                               and release it on the frame after; may be repeated
           --report-first-frame
@@ -62,7 +65,13 @@ public static class CommandLine
                     options = options with { SceneName = Value(args, ref i) };
                     break;
                 case "--click":
-                    clicks.Add(Click(Value(args, ref i)));
+                    clicks.Add(Click(arg, Value(args, ref i)));
+                    break;
+                case "--tap":
+                    clicks.Add(Click(arg, Value(args, ref i)) with { WithinFrame = true });
+                    break;
+                case "--real-time":
+                    options = options with { RealTime = true };
                     break;
                 case "--hold":
                     holds.Add(Hold(Value(args, ref i)));
@@ -104,7 +113,7 @@ public static class CommandLine
     private static bool Coordinate(string text, out float value)
         => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 
-    private static ScriptedClick Click(string value)
+    private static ScriptedClick Click(string name, string value)
     {
         string[] whereAndWhen = value.Split('@');
         string[] xy = whereAndWhen[0].Split(',');
@@ -117,7 +126,7 @@ public static class CommandLine
             return new ScriptedClick(new Vector2(x, y), frame);
         }
 
-        throw new CommandLineException($"--click takes X,Y@FRAME with finite numbers X and Y and a frame of at least 1, as in 540,660@10; not \"{value}\".");
+        throw new CommandLineException($"{name} takes X,Y@FRAME with finite numbers X and Y and a frame of at least 1, as in 540,660@10; not \"{value}\".");
     }
 
     private static ScriptedHold Hold(string value)

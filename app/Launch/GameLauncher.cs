@@ -10,7 +10,8 @@ public static class GameLauncher
     /// <paramref name="platform"/> null the engine is headless and draws into <paramref name="drawBackend"/>.
     /// </summary>
     /// <exception cref="CommandLineException">The named scene does not exist, or --data-dir names no usable folder.</exception>
-    public static GameEngine Build(LaunchOptions options, IPlatform? platform, IDrawBackend? drawBackend = null)
+    /// <param name="wallClock">Where "now" comes from; the device clock when null.</param>
+    public static GameEngine Build(LaunchOptions options, IPlatform? platform, IDrawBackend? drawBackend = null, IWallClock? wallClock = null)
     {
         CheckScene(options);
         string dataDirectory = DataFolder.Prepare(options.DataDirectory);
@@ -24,6 +25,7 @@ public static class GameLauncher
             Seed = options.Seed,
             DevelopmentBuild = options.DevelopmentBuild,
             DataDirectory = dataDirectory,
+            WallClock = wallClock,
         });
         AudioSystem.Install(engine, platform is null ? new SilentAudioDevice() : RaylibAudioDevice.Open());
         GameScenes.Register(engine.Scenes);
@@ -45,11 +47,22 @@ public static class GameLauncher
         IPlatform platform = new RaylibPlatform();
         if (options.Clicks.Count > 0 || options.Holds.Count > 0)
             platform = new ScriptedInputPlatform(platform, options.Clicks, options.Holds);
+        IWallClock? wallClock = null;
+        if (options.FixedFrameTime)
+        {
+            platform = new ReproducibleRunPlatform(platform, GameEngine.HeadlessFrameTime);
+            wallClock = new FrameWallClock(SystemWallClock.Instance.UtcNow);
+        }
 
+        Play(options, platform, wallClock);
+    }
+
+    private static void Play(LaunchOptions options, IPlatform platform, IWallClock? wallClock)
+    {
         GameEngine engine;
         try
         {
-            engine = Build(options, platform);
+            engine = Build(options, platform, wallClock: wallClock);
         }
         catch
         {

@@ -15,7 +15,7 @@ public static class AppProcess
     /// <summary>Starts the game with <c>--report-first-frame</c> added and returns it running once its main menu shows.</summary>
     public static RunningApp StartToMenu(params string[] args)
     {
-        RunningApp app = new(Start([.. args, "--report-first-frame"]));
+        RunningApp app = new(StartProcess([.. args, "--report-first-frame"]));
         if (app.WaitForOutput(FirstMenuFrameReport.Marker, Timeout))
             return app;
         app.Dispose();
@@ -23,10 +23,13 @@ public static class AppProcess
         return app;
     }
 
+    /// <summary>Starts the game and returns it running, its output collected as it comes.</summary>
+    public static RunningApp Start(params string[] args) => new(StartProcess(args));
+
     /// <summary>Runs the game with these environment variables set (or replaced) for it.</summary>
     public static Result RunWith(IReadOnlyDictionary<string, string>? environment, params string[] args)
     {
-        using Process process = Start(args, environment);
+        using Process process = StartProcess(args, environment);
         Task<string> output = process.StandardOutput.ReadToEndAsync();
         Task<string> errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Timeout))
@@ -38,7 +41,7 @@ public static class AppProcess
         return new Result(process.ExitCode, output.Result, errors.Result);
     }
 
-    private static Process Start(string[] args, IReadOnlyDictionary<string, string>? environment = null)
+    private static Process StartProcess(string[] args, IReadOnlyDictionary<string, string>? environment = null)
     {
         string app = Path.Combine(AppContext.BaseDirectory, "Liftkeeper.dll");
         Assert.True(File.Exists(app), $"The game is not built next to the tests: {app}");
