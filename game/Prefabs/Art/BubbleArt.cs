@@ -23,6 +23,9 @@ public static class BubbleArt
     /// <summary>Height of the bubble's centre above a guest's feet.</summary>
     public const float HeightAboveFeet = 1.95f;
 
+    /// <summary>Height of the bubble's top above a guest's feet: the top of everything a waiting guest shows.</summary>
+    public const float TopAboveFeet = HeightAboveFeet + Diameter * 0.5f;
+
     /// <summary>Green while patient, through amber, to red as patience runs out (1 full, 0 empty).</summary>
     public static Color RingColor(float patience)
     {
