@@ -4,8 +4,8 @@ using Kind = Liftkeeper.Game.Enums.EvelatorVisitorType;
 namespace Liftkeeper.Game.Art;
 
 /// <summary>
-/// The figure of every visitor kind, built from the skeleton stand-in. Every figure stands about 1.55 world units
-/// tall (0.8 of a floor), feet at its origin, facing left; it has every name of <see cref="VisitorAnimationNames"/>
+/// The figure of every visitor kind, built from the skeleton stand-in. Every figure's bounds are about 0.8 of a floor
+/// tall, feet at its origin, facing left; it has every name of <see cref="VisitorAnimationNames"/>
 /// and the bones of <see cref="VisitorBoneNames"/>. Each call builds a new definition; a template shares one.
 /// </summary>
 public static class VisitorFigures
