@@ -64,7 +64,7 @@ public sealed class HotelGalleryDirector : Behaviour
         }
     }
 
-    private void Show(Enums.HotelClass theme)
+    public void Show(Enums.HotelClass theme)
     {
         Theme = theme;
         if (Generator is null)
