@@ -71,8 +71,7 @@ public static class DrawnLabels
     }
 
     /// <summary>Every fault found, one line each; empty when the labels are laid out well.</summary>
-    /// <param name="screenEdges">Off where another part of the game decides what the screen's edges cut (the play camera).</param>
-    public static List<string> Faults(IReadOnlyList<DrawnLabel> labels, Vector2 screen, bool screenEdges = true)
+    public static List<string> Faults(IReadOnlyList<DrawnLabel> labels, Vector2 screen)
     {
         var faults = new List<string>();
         var onScreen = new Rect(0f, 0f, screen.X, screen.Y);
@@ -82,7 +81,7 @@ public static class DrawnLabels
             Rect b = label.Bounds;
             if (!b.Overlaps(onScreen))
                 continue;
-            if (screenEdges && !Inside(b, safe))
+            if (!Inside(b, safe))
                 faults.Add($"\"{label.Text}\" runs off the screen at {b}");
             else if (!label.Outlined && label.Backing is { } backing && !Inside(Letters(b), backing))
                 faults.Add($"\"{label.Text}\" at {b} spills over the edge of the box {backing} it stands on");

@@ -31,7 +31,7 @@ public sealed class GalleryLayoutTests : IDisposable
         engine.Step(gallery.Frames);
 
         List<DrawnLabel> labels = DrawnLabels.Collect(recorder.LastFrame);
-        var faults = DrawnLabels.Faults(labels, new Vector2(Screen.Width, Screen.Height), !gallery.FramedByThePlayCamera);
+        var faults = DrawnLabels.Faults(labels, new Vector2(Screen.Width, Screen.Height));
         faults.AddRange(DrawnLabels.TextsThatDoNotFit(recorder));
 
         Assert.NotEmpty(labels);
@@ -62,8 +62,6 @@ public sealed class GalleryLayoutTests : IDisposable
 
     public void Dispose()
     {
-        // A page may have switched the language; the next test starts in the default one.
-        LocalizationManager.Reset();
         temp.Dispose();
     }
 
@@ -114,10 +112,7 @@ public sealed class GalleryLayoutTests : IDisposable
                 cycler.Label!.Text = cycler.Names.MaxBy(n => n.Length)!;
         }, 2);
         foreach (Enums.HotelClass theme in Enum.GetValues<Enums.HotelClass>())
-            pages[$"hotel-gallery, {theme}"] = new("hotel-gallery", _ => GameObject.FindObjectsOfType<HotelGalleryDirector>().Single().Show(theme), 30)
-            {
-                FramedByThePlayCamera = true,
-            };
+            pages[$"hotel-gallery, {theme}"] = new("hotel-gallery", _ => GameObject.FindObjectsOfType<HotelGalleryDirector>().Single().Show(theme), 30);
         return pages;
     }
 
@@ -126,9 +121,5 @@ public sealed class GalleryLayoutTests : IDisposable
     private static ArtGalleryDirector ArtDirector() => GameObject.FindObjectsOfType<ArtGalleryDirector>().Single();
 
     /// <param name="Arrange">What to do on the page before its frames run (open a window, switch a language).</param>
-    private sealed record GalleryPage(string Scene, Action<GameEngine>? Arrange = null, int Frames = 10)
-    {
-        /// <summary>The page shows the hotel through the play camera, whose framing decides what the screen's edges cut.</summary>
-        public bool FramedByThePlayCamera { get; init; }
-    }
+    private sealed record GalleryPage(string Scene, Action<GameEngine>? Arrange = null, int Frames = 10);
 }
