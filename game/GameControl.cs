@@ -163,7 +163,7 @@ public sealed partial class GameControl : Behaviour
     {
         // Joins with the floor-event manager before the spawner: GenerateNewFloorEvent with the second.
         ClientControl?.GenerateNewClientAction(second);
-        // Joins with the elevator-event manager after the spawner: GenerateNewElevatorAction with the second.
+        ElevatorEventsManager?.GenerateNewElevatorAction(second);
         SecondHandedOut?.Invoke(second);
     }
 
@@ -233,7 +233,7 @@ public sealed partial class GameControl : Behaviour
         SwipeControl?.SetSwipeDisabled();
         SendLevelStart();
         Ambient?.PlayGameplayAmbient();
-        // Joins with the elevator-event manager: Initialize.
+        ElevatorEventsManager?.Initialize();
         SystemControlButtonsManager?.ClearMap();
         SceneStateHandler.Instance?.SwitchState(SceneStateHandler.SceneState.Game);
         HandOutSecond(0);
@@ -261,8 +261,8 @@ public sealed partial class GameControl : Behaviour
             GenerateFloorAndElevatorActionList(level);
         }
 
-        // Joins with the elevator-event manager: Initialize, after this attempt's lists are in place so the guests
-        // its events bring count. Then the boosters, and the spawner's addedWaitingTime 0.
+        // After this attempt's lists are in place, so the guests its events bring count.
+        ElevatorEventsManager?.Initialize();
         ActivateBoosters();
         if (ClientControl is not null)
             ClientControl.AddedWaitingTime = 0f;

@@ -38,6 +38,13 @@ public class SoundControl : Behaviour
 
     public void PauseSound() => AudioSource?.Pause();
 
+    /// <summary>Stops whatever the source plays and starts <paramref name="clip"/> from its beginning, once.</summary>
+    public void CutAndPlay(AudioClip? clip)
+    {
+        StopSound();
+        PlaySoundRepeated(clip, false);
+    }
+
     public void StopSound() => AudioSource?.Stop();
 
     protected override void Awake() => AudioSource ??= GetComponent<AudioSource>();

@@ -33,6 +33,9 @@ public interface IVisitorElevator
     /// <summary>Frees the visitor's place (the floor's waiting visitors may then board).</summary>
     void GetOutFromElevator(IVisitor visitor);
 
+    /// <summary>The centre of the car; a flying visitor boards when it comes level with it.</summary>
+    Transform? CenterPoint { get; }
+
     /// <summary>The place on the car's roof, for visitors who start on it.</summary>
     Transform? RoofPlace { get; }
 

@@ -12,6 +12,8 @@ public partial class ElevatorControl : IVisitorElevator
 
     public float DoorX => elevatorDoorsPosition?.Position.X ?? Transform.Position.X;
 
+    Transform? IVisitorElevator.CenterPoint => elevatorCenterPoint;
+
     Transform? IVisitorElevator.RoofPlace => ElevatorRoofPlace?.Transform;
 
     Component? IVisitorElevator.AddClientInElevator(IVisitor visitor) => AddClientInElevator(visitor);

@@ -66,13 +66,14 @@ public sealed class Level
 
     public List<RavenmoorAction> ElevatorActions => elevatorAction;
 
-    // Copies for a running level: new lists over the same entry objects.
+    // Copies for a running level: new lists over the same entry objects, but for the elevator events, whose entries
+    // the running level re-times and so are copied too.
 
     public List<ClientAction> CopyClientActions() => new(clientAction);
 
     public List<HotelFloorAction> CopyHotelFloorActions() => new(hotelFloorAction);
 
-    public List<RavenmoorAction> CopyElevatorActions() => new(elevatorAction);
+    public List<RavenmoorAction> CopyElevatorActions() => elevatorAction.ConvertAll(action => action?.Copy()!);
 
     public override string ToString() => $"Level {levelNumber} ({Name})";
 }

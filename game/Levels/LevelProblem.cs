@@ -24,6 +24,8 @@ public sealed record LevelProblem(string File, LevelRule Rule, string Detail)
         LevelRule.TimeTooLate => "time later than a level lasts",
         LevelRule.NotAFiniteNumber => "not a finite number",
         LevelRule.FileTooLarge => "file too large",
+        LevelRule.TooFewTargetFloors => "too few target floors",
+        LevelRule.FloorNotBuilt => "floor not built",
         _ => rule.ToString(),
     };
 }

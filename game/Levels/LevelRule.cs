@@ -47,4 +47,10 @@ public enum LevelRule
 
     /// <summary>The file is larger than any level could need; it is refused before it is read.</summary>
     FileTooLarge,
+
+    /// <summary>An elevator event names fewer target floors than it uses (the code lock two, the wizard one).</summary>
+    TooFewTargetFloors,
+
+    /// <summary>An elevator event shows itself at a floor the hotel does not build (the code lock's mask, one above its floor).</summary>
+    FloorNotBuilt,
 }

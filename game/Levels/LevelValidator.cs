@@ -95,6 +95,7 @@ public static class LevelValidator
                 continue;
             for (int t = 0; t < action.FloorNumberTargets.Count; t++)
                 CheckFloor($"elevatorAction[{i}].floorNumberTargets[{t}]", action.FloorNumberTargets[t]);
+            CheckElevatorEventFloors(i, action, level.FloorsCount, Refuse);
         }
 
         if (level.MainQuests.Count == 0)
@@ -120,6 +121,21 @@ public static class LevelValidator
         }
 
         return problems.Count == countBefore;
+    }
+
+    // The code lock reads two targets and hangs its mask one floor up; the wizard reads one target.
+    private static void CheckElevatorEventFloors(int i, RavenmoorAction action, int builtFloors, Action<LevelRule, string> refuse)
+    {
+        int needed = action.ElevatorTypeAction switch
+        {
+            Enums.ElevatorActionType.AztecLock => 2,
+            Enums.ElevatorActionType.MagicFirefly => 1,
+            _ => 0,
+        };
+        if (action.FloorNumberTargets.Count < needed)
+            refuse(LevelRule.TooFewTargetFloors, $"elevatorAction[{i}] ({action.ElevatorTypeAction}) has {action.FloorNumberTargets.Count} floorNumberTargets, {needed} needed");
+        if (action.ElevatorTypeAction == Enums.ElevatorActionType.AztecLock && action.FloorNumber + 1 >= builtFloors)
+            refuse(LevelRule.FloorNotBuilt, $"elevatorAction[{i}] hangs its mask at floor {action.FloorNumber + 1}; floors built are 0 to {builtFloors - 1}");
     }
 
     private static bool TooMany(string listName, int count, int max, Action<LevelRule, string> refuse)

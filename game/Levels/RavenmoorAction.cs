@@ -38,4 +38,10 @@ public sealed class RavenmoorAction
         get => floorNumberTargets;
         set => floorNumberTargets = value ?? new List<int>();
     }
+
+    /// <summary>A new entry with the same values and its own list of targets.</summary>
+    public RavenmoorAction Copy() => new()
+    {
+        elevatorType = elevatorType, floorNumber = floorNumber, startTimer = startTimer, floorNumberTargets = new List<int>(floorNumberTargets),
+    };
 }

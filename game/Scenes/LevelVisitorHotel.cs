@@ -20,6 +20,8 @@ public sealed class LevelVisitorHotel : IVisitorHotel
 
     public IVisitorElevator? Elevator => game.ElevatorControl;
 
+    public IElevatorEvents? ElevatorEvents => game.ElevatorEventsManager;
+
     public int WorkingFloorsCount => game.LevelsController?.CurrentLevel?.ClosedFloorsNumber ?? game.BuildingFloors.Count;
 
     public int CurrentLevelNumber => game.LevelsController?.CurrentLevelNumber ?? 0;

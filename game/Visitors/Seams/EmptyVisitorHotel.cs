@@ -12,6 +12,8 @@ public sealed class EmptyVisitorHotel : IVisitorHotel
 
     public IVisitorElevator? Elevator => null;
 
+    public IElevatorEvents? ElevatorEvents => null;
+
     public int WorkingFloorsCount => 0;
 
     public int CurrentLevelNumber => 0;

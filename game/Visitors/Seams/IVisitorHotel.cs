@@ -14,6 +14,9 @@ public interface IVisitorHotel
 
     IVisitorElevator? Elevator { get; }
 
+    /// <summary>The level's timed elevator events; null where none run.</summary>
+    IElevatorEvents? ElevatorEvents { get; }
+
     /// <summary>The number of floors the car serves (the lowest ones).</summary>
     int WorkingFloorsCount { get; }
 

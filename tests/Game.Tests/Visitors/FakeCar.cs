@@ -70,6 +70,8 @@ internal sealed class FakeCar : IVisitorElevator
         visitor.Transform.SetParent(null);
     }
 
+    public Transform? CenterPoint => null;
+
     public Transform? RoofPlace => null;
 
     public bool CheckFreeRoofPlace() => false;

@@ -32,6 +32,8 @@ internal sealed class FakeHotel : IVisitorHotel
 
     public IVisitorElevator? Elevator => Car;
 
+    public IElevatorEvents? ElevatorEvents => null;
+
     public int WorkingFloorsCount { get; }
 
     public int CurrentLevelNumber { get; set; } = 10;

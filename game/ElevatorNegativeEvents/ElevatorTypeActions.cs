@@ -1,0 +1,48 @@
+using Liftkeeper.Engine;
+
+namespace Liftkeeper.Game.ElevatorNegativeEvents;
+
+/// <summary>The elevator-event activators of one hotel class (editor data).</summary>
+public sealed class ElevatorTypeActions
+{
+    public ElevatorTypeActions(Enums.HotelClass hotelClass, params ElevatorEventActivator[] elevatorEvents)
+    {
+        HotelClass = hotelClass;
+        ElevatorEvents = elevatorEvents;
+    }
+
+    public Enums.HotelClass HotelClass { get; }
+
+    public IReadOnlyList<ElevatorEventActivator> ElevatorEvents { get; }
+
+    /// <summary>The first activator of <paramref name="actionType"/>; none logs an error.</summary>
+    public ElevatorEventActivator? GetElevatorEventActivator(Enums.ElevatorActionType actionType)
+    {
+        foreach (ElevatorEventActivator activator in ElevatorEvents)
+        {
+            if (activator.ActionType == actionType)
+                return activator;
+        }
+
+        Log.ErrorFormat("Not found elevator action type{0} in {1}!", actionType, HotelClass);
+        return null;
+    }
+
+    public void Initialize()
+    {
+        foreach (ElevatorEventActivator activator in ElevatorEvents)
+            activator.Initialize();
+    }
+
+    /// <summary>Starting an event of <paramref name="actionType"/> here brings a guest.</summary>
+    public bool IsClientSpawn(Enums.ElevatorActionType actionType)
+    {
+        foreach (ElevatorEventActivator activator in ElevatorEvents)
+        {
+            if (activator.ActionType == actionType)
+                return activator.IsSpawnClients;
+        }
+
+        return false;
+    }
+}
