@@ -1,6 +1,7 @@
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Animation;
 using Liftkeeper.Game.Art;
+using Liftkeeper.Game.Audio;
 using Hotel = Liftkeeper.Game.Enums.HotelClass;
 using Kind = Liftkeeper.Game.Enums.EvelatorVisitorType;
 
@@ -37,7 +38,7 @@ public static class VisitorCatalogue
         Worker(Kind.SportBeam, VisitorLooks.SportBeam, Animator<RockiAnimationControl>, Hotel.Sport),
         Guest(Kind.Boxer, Fixed(VisitorLooks.Boxer), Hotel.Sport, Animator<BoxerAnimationController>),
         Worker(Kind.SuperHero, VisitorLooks.SuperHero, Animator<SuperheroAnimationControl>, Hotel.Superheroes),
-        Guest(Kind.FarmerChicks, Fixed(VisitorLooks.FarmerChicks), Hotel.Farmer),
+        new(Kind.FarmerChicks, true, Add<Chicks>, Fixed(VisitorLooks.FarmerChicks), Animator<ChickenAnimationController>) { Hotels = new[] { Hotel.Farmer } },
         Guest(Kind.FlyingSupervillianTrigger, VisitorLooks.FlyingSupervillianTrigger, Hotel.Superheroes),
         Guest(Kind.CyberpunkRobot, Fixed(VisitorLooks.CyberpunkRobot), Hotel.Cyberpunk, Animator<CyberpunkRobotAnimationControl>),
         Worker(Kind.CyberpunkShooter, VisitorLooks.CyberpunkShooter, Animator<CyberpunkShooterAnimationControl>, Hotel.Cyberpunk),
@@ -55,7 +56,10 @@ public static class VisitorCatalogue
             Skins = new Dictionary<string, VisitorLook> { [VisitorSkinNames.Witch] = VisitorLooks.Witch, [VisitorSkinNames.Elemental] = VisitorLooks.Elemental },
             Hotels = new[] { Hotel.Magic },
         },
-        Guest(Kind.MagicWizard, Fixed(VisitorLooks.MagicWizard), Hotel.Magic),
+        new(Kind.MagicWizard, true, Add<MagicWizard>, Fixed(VisitorLooks.MagicWizard), WizardForms)
+        {
+            Hotels = new[] { Hotel.Magic }, AddVoices = root => WizardVoices(root.AddComponent<MagicWizardSoundControl>()),
+        },
         Worker(Kind.FarmerWorker, VisitorLooks.FarmerWorker, Animator<FarmerWorkerAnimationControl>, Hotel.Farmer),
         Worker(Kind.SecurityGuard, VisitorLooks.SecurityGuard, Animator<SecurityGuardAnimationControl>, Hotel.Metropolitan),
         Guest(Kind.ProhibitedItemClient, VisitorLooks.ProhibitedItemClient, Hotel.Metropolitan),
@@ -117,6 +121,21 @@ public static class VisitorCatalogue
 
     private static VisitorKindEntry Worker(Kind kind, VisitorLook look, Func<GameObject, AnimationControl> animator, Hotel hotel)
         => new(kind, false, Add<Worker>, Fixed(look), animator) { Hotels = new[] { hotel } };
+
+    // The wizard's figure and, beside it, the firefly it arrives as.
+    private static AnimationControl WizardForms(GameObject figure)
+    {
+        MagicWizardAnimationControl forms = figure.AddComponent<MagicWizardAnimationControl>();
+        forms.BugAnimation = VisitorFigures.AddFirefly(figure.Transform.Parent ?? figure.Transform);
+        return forms;
+    }
+
+    private static ClientSoundControl WizardVoices(MagicWizardSoundControl voices)
+    {
+        voices.TransformSound = ElevatorEventSounds.MagicTransform;
+        voices.FlyInElevatorSound = ElevatorEventSounds.MagicFlyInElevator;
+        return voices;
+    }
 
     private static Func<int, bool, VisitorLook> Fixed(VisitorLook look) => (_, _) => look;
 

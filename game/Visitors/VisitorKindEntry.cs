@@ -1,6 +1,7 @@
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Animation;
 using Liftkeeper.Game.Art;
+using Liftkeeper.Game.Audio;
 
 namespace Liftkeeper.Game.Visitors;
 
@@ -57,6 +58,9 @@ public sealed class VisitorKindEntry
     public bool HasVipPatienceSteps { get; init; }
 
     public VisitorSounds Sounds { get; init; }
+
+    /// <summary>Adds a guest kind's own sound control (the guest's voices and clips of its own) in place of the plain guest's.</summary>
+    public Func<GameObject, ClientSoundControl>? AddVoices { get; init; }
 
     /// <summary>The hotel themes whose levels prepare a pool of this kind.</summary>
     public IReadOnlyList<Enums.HotelClass> Hotels { get; init; } = Array.Empty<Enums.HotelClass>();

@@ -27,8 +27,26 @@ public static class VisitorFigures
         return VisitorFigureBuilder.Build("LaboratoryTeleporterCopy", look);
     }
 
+    /// <summary>The firefly's size on screen, as it flies in and as the wizard's first form.</summary>
+    public const float FireflyScale = 1.5f;
+
+    private static readonly Lazy<SkeletonData> SharedFirefly = new(Firefly);
+
     /// <summary>The firefly the wizard arrives as: a glowing dot with wings.</summary>
     public static SkeletonData Firefly() => VisitorFigureBuilder.Build("MagicFirefly", new VisitorLook { Plan = BodyPlan.Firefly, HairStyle = HairStyle.None });
+
+    /// <summary>A firefly figure under <paramref name="parent"/>, at its on-screen size, flying.</summary>
+    public static SkeletonAnimation AddFirefly(Transform parent)
+    {
+        var go = new GameObject("Firefly", parent);
+        go.Transform.LocalScale = new System.Numerics.Vector3(FireflyScale, FireflyScale, 1f);
+        SkeletonAnimation firefly = go.AddComponent<SkeletonAnimation>();
+        firefly.SkeletonData = SharedFirefly.Value;
+        firefly.StartingAnimation = VisitorAnimationNames.BugFly;
+        firefly.SortingLayerName = BuildingArt.FrontLayer;
+        firefly.Initialize();
+        return firefly;
+    }
 
     /// <summary>The old man carrying the panda on his shoulders (the pair delivered as one guest).</summary>
     public static SkeletonData OldManWithPanda() => VisitorFigureBuilder.Build("ChinaOldManWithPanda", VisitorLooks.OldMan, null, AddPandaRider);

@@ -55,8 +55,9 @@ public static class VisitorTemplates
         else
             visitor.WorkerAnimator = (WorkerAnimationControl)animator;
 
-        root.AddComponent<AudioSource>();
-        AddSounds(root, entry.Sounds);
+        // Through the game's sound group, so the sounds switch silences visitors too.
+        root.AddComponent<AudioSource>().OutputAudioMixerGroup = AudioManager.Instance?.SoundGroup;
+        AddSounds(root, entry);
         visitor.ClientInfoPanel = entry.Bubble == VisitorBubble.Guest ? BuildGuestBubble(root) : BuildWorkerBubble(root, entry.BubbleIcon);
         if (entry.ChangesSkin && visitor is Client client)
             AddSkinChanger(root, client, figure);
@@ -73,11 +74,11 @@ public static class VisitorTemplates
         }
     }
 
-    private static void AddSounds(GameObject root, VisitorSounds sounds)
+    private static void AddSounds(GameObject root, VisitorKindEntry entry)
     {
-        if (sounds == VisitorSounds.GuestVoices)
+        if (entry.Sounds == VisitorSounds.GuestVoices)
         {
-            ClientSoundControl voices = root.AddComponent<ClientSoundControl>();
+            ClientSoundControl voices = entry.AddVoices?.Invoke(root) ?? root.AddComponent<ClientSoundControl>();
             voices.MoneyClip = CharacterSounds.MoneyClip;
             voices.SoundDatas = CharacterSounds.GuestVoices();
         }
