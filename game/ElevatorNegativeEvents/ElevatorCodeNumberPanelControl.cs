@@ -3,7 +3,7 @@ using Liftkeeper.Engine;
 
 namespace Liftkeeper.Game.ElevatorNegativeEvents;
 
-/// <summary>One number plate of the code lock: it rises from behind the car's roof to show a code floor and sinks when that floor is visited.</summary>
+/// <summary>One number plate of the code lock: it rises from the car's roof to show a code floor and sinks out of sight when that floor is visited.</summary>
 public sealed class ElevatorCodeNumberPanelControl : Behaviour
 {
     private static readonly string[] FloorTexts = new string[64];
@@ -34,6 +34,7 @@ public sealed class ElevatorCodeNumberPanelControl : Behaviour
             NumbersText.Enabled = true;
         }
 
+        PlateElement?.GameObject.SetActive(true);
         isMoving = true;
         isMovingUp = true;
     }
@@ -62,6 +63,7 @@ public sealed class ElevatorCodeNumberPanelControl : Behaviour
             isMoving = false;
             if (NumbersText is not null)
                 NumbersText.Enabled = false;
+            PlateElement.GameObject.SetActive(false);
         }
 
         PlateElement.LocalPosition = new Vector3(local.X, y, local.Z);

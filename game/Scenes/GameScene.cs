@@ -105,6 +105,7 @@ public sealed class GameScene : SceneBuilder
         game.WatchAdController = watchAd;
         game.AppMetricaManager = analytics;
         GameSceneRules.Build(game, visitors.Spawner, visitors.Palette);
+        GameSceneElevatorEvents.Build(game);
         game.HotelGenerator = hotel.Generator;
         game.MainCamera = hotel.Camera;
         game.ElevatorControlButtons = hotel.Buttons;

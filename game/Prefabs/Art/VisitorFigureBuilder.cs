@@ -2,11 +2,14 @@ using Liftkeeper.Engine;
 
 namespace Liftkeeper.Game.Art;
 
-/// <summary>Builds one figure: the shared rig dressed in a default look, one skin per extra look, and every animation.</summary>
+/// <summary>
+/// Builds one figure: the shared rig dressed in a default look, one skin per extra look, and every visitor animation,
+/// or the figure's own animations when it has them.
+/// </summary>
 internal static class VisitorFigureBuilder
 {
     public static SkeletonData Build(string name, VisitorLook look, IReadOnlyDictionary<string, VisitorLook>? skins = null,
-        Action<SkeletonBuilder, List<FigureSlot>>? addExtras = null)
+        Action<SkeletonBuilder, List<FigureSlot>>? addExtras = null, Action<SkeletonBuilder>? ownMotions = null)
     {
         SkeletonBuilder b = FigureRig.Create(name, look);
         List<FigureSlot> dressed = FigureDressing.Dress(look);
@@ -22,7 +25,10 @@ internal static class VisitorFigureBuilder
             }
         }
 
-        VisitorMotions.AddAll(b, look.Plan);
+        if (ownMotions is null)
+            VisitorMotions.AddAll(b, look.Plan);
+        else
+            ownMotions(b);
         return b.Build();
     }
 

@@ -54,6 +54,7 @@ internal static class ElevatorTemplate
         car.floorPosPoint = TemplateKit.Point(root, "FloorPoint", -0.85f, 0f);
         car.elevatorElementPrefab = theme == Theme.Poor ? null : SegmentTemplate(theme);
         car.elevatorSounds = AddSounds(root);
+        ElevatorNegativeEvents.CarEventVisualTemplates.Mount(root, theme, car);
     }
 
     // The car's sounds go through the game's sound group, so the sounds switch silences them.
