@@ -6,7 +6,10 @@ using Liftkeeper.Game.UI.ElevatorControls;
 
 namespace Liftkeeper.App.Scenes;
 
-/// <summary>Builds the gallery's hotel for the chosen theme, starts play on it and switches themes by key.</summary>
+/// <summary>
+/// Builds the gallery's hotel for the chosen theme, starts play on it and switches themes by key; L starts the
+/// theme's elevator event.
+/// </summary>
 public sealed class HotelGalleryDirector : Behaviour
 {
     private const int FloorsCount = 6;
@@ -17,6 +20,7 @@ public sealed class HotelGalleryDirector : Behaviour
     private static readonly int ThemeCount = Enum.GetValues<Enums.HotelClass>().Length;
 
     private TextRenderer? title;
+    private TextRenderer? elevatorHint;
 
     public HotelGenerator? Generator { get; set; }
 
@@ -25,6 +29,12 @@ public sealed class HotelGalleryDirector : Behaviour
     public ElevatorControlButtons? Buttons { get; set; }
 
     public Enums.HotelClass Theme { get; set; }
+
+    /// <summary>The gallery's level, where the elevator events play; set by the scene.</summary>
+    public GalleryElevatorEvents? ElevatorEvents { get; set; }
+
+    /// <summary>Start the theme's elevator event as soon as the hotel is built (for screenshots).</summary>
+    public bool StartElevatorEvent { get; set; }
 
     public static Enums.HotelClass? ParseTheme(string? text)
     {
@@ -38,7 +48,10 @@ public sealed class HotelGalleryDirector : Behaviour
     protected override void Start()
     {
         title = GalleryTitle.Create(0.4f);
+        elevatorHint = GalleryTitle.Create(0.22f);
         Show(Theme);
+        if (StartElevatorEvent)
+            ElevatorEvents?.Start(Theme);
     }
 
     protected override void Update()
@@ -53,6 +66,8 @@ public sealed class HotelGalleryDirector : Behaviour
             Show((Enums.HotelClass)(((int)Theme + 1) % ThemeCount));
         if (Input.GetKeyDown(Key.PageUp))
             Show((Enums.HotelClass)(((int)Theme + ThemeCount - 1) % ThemeCount));
+        if (Input.GetKeyDown(Key.L))
+            ElevatorEvents?.Start(Theme);
     }
 
     protected override void LateUpdate()
@@ -61,6 +76,8 @@ public sealed class HotelGalleryDirector : Behaviour
         {
             Vector3 at = Camera.Transform.Position;
             title.Transform.Position = new Vector3(at.X, at.Y + 4.3f, 0f);
+            if (elevatorHint is not null)
+                elevatorHint.Transform.Position = new Vector3(at.X, at.Y + 3.45f, 0f);
         }
     }
 
@@ -85,5 +102,8 @@ public sealed class HotelGalleryDirector : Behaviour
         }
 
         Buttons?.Initialize();
+        ElevatorEvents?.Prepare(theme, Buttons);
+        if (elevatorHint is not null)
+            elevatorHint.Text = GalleryElevatorEvents.EventName(theme) is { } name ? "L: " + name : "";
     }
 }

@@ -20,6 +20,7 @@ public sealed class FlyingSupervillian : ElevatorEventVisual
     private RepeatableDelayedCall? delayedCall;
     private Vector2 starterPosition;
     private Vector2 endPosition;
+    private Vector2 hoverAt;
     private FlyingVillianStatus status;
     private float fireTimer;
     private float progress;
@@ -56,6 +57,9 @@ public sealed class FlyingSupervillian : ElevatorEventVisual
 
     /// <summary>The world x of every flight: beside the car, over the floors' halls.</summary>
     public float CoordX { get; set; } = 1.7f;
+
+    /// <summary>How high over the car's floor point he hovers, so he reads as flying beside it.</summary>
+    public float HoverHeight { get; set; } = 0.35f;
 
     /// <summary>Seconds he hovers before the shot.</summary>
     public float FireTimerMax { get; set; } = 0.5f;
@@ -188,7 +192,7 @@ public sealed class FlyingSupervillian : ElevatorEventVisual
     // The end is the car's floor point, taken anew each frame: a moving car is followed until he has arrived.
     private void FlyUp(float dt)
     {
-        endPosition = new Vector2(CoordX, Elevator?.FloorPositionPoint?.Position.Y ?? VillainTransform.Position.Y);
+        endPosition = new Vector2(CoordX, (Elevator?.FloorPositionPoint?.Position.Y ?? VillainTransform.Position.Y) + HoverHeight);
         progress += dt * FlyingSpeed;
         if (progress >= 1f)
         {
@@ -198,11 +202,14 @@ public sealed class FlyingSupervillian : ElevatorEventVisual
             hasFire = true;
         }
 
-        Place(Vector2.Lerp(starterPosition, endPosition, Math.Clamp(progress, 0f, 1f)));
+        hoverAt = Vector2.Lerp(starterPosition, endPosition, Math.Clamp(progress, 0f, 1f));
+        Place(hoverAt);
     }
 
+    // He stays where he arrived, though he is mounted with the car.
     private void Hover(float dt)
     {
+        Place(hoverAt);
         if (!hasFire)
             return;
         fireTimer += dt;
@@ -217,7 +224,7 @@ public sealed class FlyingSupervillian : ElevatorEventVisual
 
     private void FlyDown(float dt)
     {
-        float carY = Elevator?.Transform.Position.Y ?? VillainTransform.Position.Y;
+        float carY = (Elevator?.Transform.Position.Y ?? VillainTransform.Position.Y) + HoverHeight;
         var start = new Vector2(CoordX, carY);
         var end = new Vector2(CoordX, ScreenTop() + ScreenMargin);
         progress = MathF.Min(progress + dt, 1f);

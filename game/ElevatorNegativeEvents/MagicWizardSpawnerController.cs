@@ -32,7 +32,7 @@ public sealed class MagicWizardSpawnerController : ElevatorEvent
     public float Offset { get; set; } = 2f;
 
     /// <summary>Where, from its floor's point, it stops: in front of the car's door at the height of the car's centre, where a car standing at that floor meets it.</summary>
-    public Vector3 HoverOffset { get; set; } = new(0.6f, 1f, 0f);
+    public Vector3 HoverOffset { get; set; } = new(0.6f, Art.VisitorFigures.FireflyFlightHeight, 0f);
 
     public int StarterFloorIndex => starterFloorIndex;
 

@@ -43,6 +43,7 @@ public sealed class Chicks : Client
     public override void ActivateClient()
     {
         base.ActivateClient();
+        SetOnRoofLayer(true);
         SetSortingOrder(STARTER_SORTING_ORDER);
         isCanSitInElevator = false;
         ClientParameters.ClientStatus = Status.Action;
@@ -91,6 +92,7 @@ public sealed class Chicks : Client
         ClientParameters.WaitCell = elevatorControl!.AddClientInElevator(this);
         Transform.Position = before;
         Transform.SetAsFirstSibling();
+        SetOnRoofLayer(false);
         SetSortingOrder();
         MakeRoofFree();
         ClientAnimator?.TurnRight();
@@ -115,6 +117,7 @@ public sealed class Chicks : Client
     public override void ReturnVisitorToStart()
     {
         StopRoutine();
+        SetOnRoofLayer(false);
         base.ReturnVisitorToStart();
     }
 
@@ -178,6 +181,13 @@ public sealed class Chicks : Client
 
     // The roof moves with the car: the jump's start is kept relative to it.
     private Vector3 RoofPoint() => elevatorControl?.RoofPlace is { } roof ? roof.Position + (jumpFrom - roofAtJump) : jumpFrom;
+
+    // On the roof they are drawn over the car's roof; in the car, behind its walls like every rider.
+    private void SetOnRoofLayer(bool onRoof)
+    {
+        if (ClientAnimator?.VisitorAnimation is { } figure)
+            figure.SortingLayerName = onRoof ? Art.BuildingArt.FrontLayer : Art.BuildingArt.CarLayer;
+    }
 
     // Anger that came while they hatched or jumped lasts its time, then returns them to where the routine got to.
     private void SetStatusKeepingMood(Status status)

@@ -44,7 +44,7 @@ public sealed class MagicWizard : Client
     public float RoofPositionOffset { get; set; } = 0.05f;
 
     /// <summary>How far below its usual place the bubble hangs while it is a firefly.</summary>
-    public float PanelOffset { get; set; } = 0.7f;
+    public float PanelOffset { get; set; } = 0.9f;
 
     /// <summary>It has landed on the roof: from now on only a free place at a stop brings it in.</summary>
     public bool IsCanTransform => isCanTransform;

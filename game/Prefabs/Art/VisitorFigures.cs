@@ -30,6 +30,12 @@ public static class VisitorFigures
     /// <summary>The firefly's size on screen, as it flies in and as the wizard's first form.</summary>
     public const float FireflyScale = 1.5f;
 
+    /// <summary>
+    /// How far above its figure's feet a firefly flies: it hovers at a car's centre height over the floor, and its
+    /// figure, feet on the floor, shows its glow there.
+    /// </summary>
+    public const float FireflyFlightHeight = 1f;
+
     private static readonly Lazy<SkeletonData> SharedFirefly = new(Firefly);
 
     /// <summary>The firefly the wizard arrives as: a glowing dot with wings.</summary>
@@ -39,6 +45,7 @@ public static class VisitorFigures
     public static SkeletonAnimation AddFirefly(Transform parent)
     {
         var go = new GameObject("Firefly", parent);
+        go.Transform.LocalPosition = new System.Numerics.Vector3(0f, -FireflyFlightHeight, 0f);
         go.Transform.LocalScale = new System.Numerics.Vector3(FireflyScale, FireflyScale, 1f);
         SkeletonAnimation firefly = go.AddComponent<SkeletonAnimation>();
         firefly.SkeletonData = SharedFirefly.Value;

@@ -72,9 +72,10 @@ public static class SmokeArt
         b.Animation(Idle, 2.4f, a =>
         {
             ShowAll(a);
-            a.Translate("left", (0f, -width * 0.72f, 0.9f), (1.2f, -width * 0.68f, 0.97f), (2.4f, -width * 0.72f, 0.9f))
-                .Translate("middle", (0f, -width * 0.45f, 0.95f), (1.2f, -width * 0.48f, 0.88f), (2.4f, -width * 0.45f, 0.95f))
-                .Translate("right", (0f, -width * 0.2f, 0.9f), (1.2f, -width * 0.24f, 0.96f), (2.4f, -width * 0.2f, 0.9f))
+            // Offsets from the clouds' places: the smog churns where it is.
+            a.Translate("left", (0f, 0f, 0f), (1.2f, 0.05f, 0.06f), (2.4f, 0f, 0f))
+                .Translate("middle", (0f, 0f, 0f), (1.2f, -0.04f, -0.05f), (2.4f, 0f, 0f))
+                .Translate("right", (0f, 0f, 0f), (1.2f, -0.05f, 0.05f), (2.4f, 0f, 0f))
                 .Scale("middle", (0f, 1f, 1f), (1.2f, 1.06f, 1.04f), (2.4f, 1f, 1f));
         });
         b.Animation(End, 1f, a =>

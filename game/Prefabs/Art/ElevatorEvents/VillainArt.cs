@@ -13,7 +13,7 @@ public static class VillainArt
     public const string Fly = "fly_villain_move";
     public const string Shoot = "fly_villain_shoot";
     public const string Explode = "explosion_fly_villain";
-    public const float BeamSize = 0.9f;
+    public const float BeamSize = 1.4f;
 
     private static readonly Color Acid = Color.FromHex("#9BE22D");
     private static readonly Lazy<SkeletonData> SharedVillain = new(BuildVillain);

@@ -68,6 +68,10 @@ public sealed class ArtGalleryDirector : Behaviour
             case ArtGalleryPage.Icons:
                 BuildIcons(content.Transform);
                 break;
+            case var _ when page == ArtGalleryPage.ElevatorEvents:
+                Frame(5f, Vector3.Zero, Color.FromHex("#2A3346"));
+                ElevatorEventGallery.Build(content.Transform);
+                break;
             default:
                 BuildTheme(content.Transform, (Enums.HotelClass)(page - ArtGalleryPage.FirstTheme));
                 break;

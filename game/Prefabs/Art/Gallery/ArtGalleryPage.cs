@@ -1,13 +1,15 @@
 namespace Liftkeeper.Game.Art;
 
-/// <summary>What the art gallery shows: every figure, the icons, or one hotel theme (page index 2 + theme).</summary>
+/// <summary>What the art gallery shows: every figure, the icons, one hotel theme (page index 2 + theme), or the elevator events (the last page).</summary>
 public static class ArtGalleryPage
 {
     public const int Figures = 0;
     public const int Icons = 1;
     public const int FirstTheme = 2;
 
-    public static int Count => FirstTheme + Enum.GetValues<Enums.HotelClass>().Length;
+    public static int ElevatorEvents => FirstTheme + Enum.GetValues<Enums.HotelClass>().Length;
+
+    public static int Count => ElevatorEvents + 1;
 
     /// <summary>A page from its name ("figures", "icons", a theme name or a page number); null when unknown.</summary>
     public static int? Parse(string? text)
@@ -20,6 +22,8 @@ public static class ArtGalleryPage
             return Figures;
         if (text.Equals("icons", StringComparison.OrdinalIgnoreCase))
             return Icons;
+        if (text.Equals("elevator-events", StringComparison.OrdinalIgnoreCase))
+            return ElevatorEvents;
         return Enum.TryParse(text, true, out Enums.HotelClass theme) ? FirstTheme + (int)theme : null;
     }
 
@@ -27,6 +31,7 @@ public static class ArtGalleryPage
     {
         Figures => "Visitors",
         Icons => "Bubble and icons",
+        _ when page == ElevatorEvents => "Elevator events",
         _ => ((Enums.HotelClass)(page - FirstTheme)).ToString() + " hotel",
     };
 }
