@@ -38,5 +38,8 @@ public abstract class ElevatorEventLevelTest : LevelFlowTest
         Assert.True(Engine.StepUntil(() => car.IsOnAnyFloor && car.CurrentFloor == floor, 5 * SecondFrames), $"The car did not stop at floor {floor}.");
     }
 
+    /// <summary>Every sound started so far.</summary>
+    protected List<PlayRecord> Played() => ((SilentAudioDevice)AudioSystem.For(Engine).Device).Played.ToList();
+
     protected void AssertNoErrors() => Assert.True(!Errors.Any(), string.Join("; ", Errors));
 }
