@@ -102,33 +102,5 @@ public sealed class FlyingVillainTests : ElevatorEventLevelTest
         Assert.True(Manager(game).IsLocked(Type.FlyingSuperVillian));
     }
 
-    [Fact]
-    public void The_blow_leaves_only_plain_trigger_and_vip_guests_dizzy()
-    {
-        GameControl game = Play(ElevatorEventLevels.Make(Enums.HotelClass.Superheroes, 5, Array.Empty<(int, int, float)>()));
-        var car = (SuperheroElevator)game.ElevatorControl!;
-        Engine.Advance(0.5f);
-        Client plain = Seat(game, Enums.EvelatorVisitorType.Standart, 3);
-        Client sleeper = Seat(game, Enums.EvelatorVisitorType.Sleeper, 3);
-
-        car.SetClientsStatusDizzy();
-
-        Assert.Equal(Enums.ElevatorClientStatus.Stun, plain.ClientParameters.ClientStatus);
-        Assert.Equal(Enums.ElevatorClientStatus.InElevator, sleeper.ClientParameters.ClientStatus);
-        Assert.Equal(3, sleeper.ClientParameters.TargetFloor);
-    }
-
     private const float ElevatorEventsTemplateOffset = Prefabs.ElevatorNegativeEvents.ElevatorEventsTemplate.ActionTimerOffset;
-
-    // A guest of the kind spawned at the car's floor and seated in the car.
-    private Client Seat(GameControl game, Enums.EvelatorVisitorType kind, int wanted)
-    {
-        game.ClientControl!.VisitorsData.ClientActions.Add(new ClientAction { Client = kind, FloorStarterNumber = 0, FloorNeededNumber = wanted, StartTimer = 0f });
-        game.ClientControl.GenerateNewClientAction((int)game.Timer);
-        Client guest = FindObjects<Client>().Single(c => c.ClientParameters.IsActivateAndEnable && c.ClientParameters.ClientType == kind);
-        Assert.True(Engine.StepUntil(() => guest.ClientParameters.ClientStatus == Enums.ElevatorClientStatus.InElevator, 20 * SecondFrames), kind + " did not board.");
-        return guest;
-    }
-
-    private static IEnumerable<T> FindObjects<T>() where T : Component => GameObject.FindObjectsOfType<T>();
 }

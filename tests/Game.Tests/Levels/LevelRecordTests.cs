@@ -77,6 +77,20 @@ public class LevelRecordTests : GameTest
     }
 
     [Fact]
+    public void Re_timing_a_running_levels_elevator_event_leaves_the_levels_own_entry_as_authored()
+    {
+        var level = new Level();
+        level.ElevatorActions.Add(new RavenmoorAction { StartTimer = 5f, FloorNumberTargets = new List<int> { 1, 2 } });
+
+        RavenmoorAction running = level.CopyElevatorActions().Single();
+        running.StartTimer = 40f;
+        running.FloorNumberTargets.Add(3);
+
+        Assert.Equal(5f, level.ElevatorActions[0].StartTimer);
+        Assert.Equal(new[] { 1, 2 }, level.ElevatorActions[0].FloorNumberTargets);
+    }
+
+    [Fact]
     public void ClearAllData_zeroes_a_count_for_every_visitor_kind_and_empties_the_lists()
     {
         var data = new VisitorsLevelData
