@@ -8,7 +8,8 @@ namespace Liftkeeper.Bench;
 
 /// <summary>
 /// The autoplay driving the real game scene headless: level seconds per wall second over every level of the first
-/// hotel, and the cost of a frame in steady play of the busiest (last) one.
+/// hotel, and the cost of a frame in steady play of the busiest (last) one, as shipped and with the flying villain
+/// coming again and again.
 /// </summary>
 public static class AutoplayBenchmark
 {
@@ -36,9 +37,12 @@ public static class AutoplayBenchmark
             figures.Add(($"levels 1-{levelCount} at full speed, {how}", $"{levelSeconds / wallSeconds:F0} level s per wall s ({levelSeconds:F0} s in {wallSeconds:F2} s)"));
         }
 
-        (double us, double bytes, int frames) = SteadyPlay(levelCount);
+        (double us, double bytes, int frames) = SteadyPlay(engine => StartLevel(engine, levelCount));
         figures.Add(($"level {levelCount} steady play: time", $"{us:F1} µs/frame over {frames} frames"));
         figures.Add(($"level {levelCount} steady play: allocated", $"{bytes:F1} B/frame ({bytes * frames:F0} B in all)"));
+        (us, bytes, frames) = SteadyPlay(engine => StartFixture(engine, ElevatorEventLevels.BusiestWithFlyingVillain()));
+        figures.Add(($"level {levelCount} with the flying villain, steady play: time", $"{us:F1} µs/frame over {frames} frames"));
+        figures.Add(($"level {levelCount} with the flying villain, steady play: allocated", $"{bytes:F1} B/frame ({bytes * frames:F0} B in all)"));
         return new BenchmarkResult("autoplay (headless)", figures);
     }
 
@@ -53,13 +57,13 @@ public static class AutoplayBenchmark
     }
 
     // With the saved game on disk, as the game runs, so the store's commits are counted too.
-    private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) SteadyPlay(int level)
+    private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) SteadyPlay(Func<GameEngine, AutoplayDriver> start)
     {
         string dataDirectory = Path.Combine(Path.GetTempPath(), "liftkeeper-bench-" + Guid.NewGuid().ToString("N"));
         try
         {
             using GameEngine engine = NewEngine(drawing: true, SaveGameStore.Open(dataDirectory));
-            return MeasureSteadyPlay(engine, level);
+            return MeasureSteadyPlay(start(engine));
         }
         finally
         {
@@ -67,9 +71,8 @@ public static class AutoplayBenchmark
         }
     }
 
-    private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) MeasureSteadyPlay(GameEngine engine, int level)
+    private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) MeasureSteadyPlay(AutoplayDriver driver)
     {
-        AutoplayDriver driver = StartLevel(engine, level);
         for (int i = 0; i < SteadyWarmupFrames && driver.Result is null; i++)
             driver.PlayFrame();
         GC.Collect();
@@ -96,6 +99,19 @@ public static class AutoplayBenchmark
         });
         engine.Scenes.SetBuildList(new SplashScene(), new GameScene());
         return engine;
+    }
+
+    // The level as the game's only one, started from the menu.
+    private static AutoplayDriver StartFixture(GameEngine engine, Level level)
+    {
+        engine.Scenes.LoadSceneNow(GameScene.BuildIndex);
+        engine.Step();
+        GameControl game = GameControl.Current ?? throw new InvalidOperationException("The game scene made no level root.");
+        FixtureLevels.Install(game, level);
+        engine.Step();
+        var driver = new AutoplayDriver(engine, game);
+        driver.StartLevelFromMenu();
+        return driver;
     }
 
     private static AutoplayDriver StartLevel(GameEngine engine, int level)

@@ -9,8 +9,14 @@ namespace Liftkeeper.Game.Animation;
 /// </summary>
 public sealed class ChickenAnimationController : ClientAnimationControl
 {
-    private RepeatableDelayedCall? afterAppear;
-    private RepeatableDelayedCall? afterJump;
+    private readonly RepeatableDelayedCall afterAppear;
+    private readonly RepeatableDelayedCall afterJump;
+
+    public ChickenAnimationController()
+    {
+        afterAppear = new RepeatableDelayedCall(EggAppearAnimationLenghtProcess, SetEggsIdleAnimation);
+        afterJump = new RepeatableDelayedCall(EggJumpAnimationLenghtProcess, SetChicksWalkOnRoofAnimation);
+    }
 
     public string EggAppearAnimationName { get; set; } = N.EggAppear;
 
@@ -22,15 +28,17 @@ public sealed class ChickenAnimationController : ClientAnimationControl
 
     public string ChicksJumpInElevatorName { get; set; } = N.ChicksJumpInElevator;
 
-    public float EggAppearAnimationLenghtProcess { get; set; } = N.Duration(N.EggAppear);
+    /// <summary>Seconds the eggs take to appear before they wobble.</summary>
+    public static float EggAppearAnimationLenghtProcess => N.Duration(N.EggAppear);
 
-    public float EggJumpAnimationLenghtProcess { get; set; } = N.Duration(N.EggJump);
+    /// <summary>Seconds of the egg jump before the chicks walk on the roof.</summary>
+    public static float EggJumpAnimationLenghtProcess => N.Duration(N.EggJump);
 
     public void SetEggsAppearAnimation()
     {
-        afterJump?.Cancel();
+        afterJump.Cancel();
         SetAnimation(EggAppearAnimationName, 1f, false);
-        (afterAppear ??= new RepeatableDelayedCall(EggAppearAnimationLenghtProcess, SetEggsIdleAnimation)).Schedule();
+        afterAppear.Schedule();
     }
 
     public void SetEggsIdleAnimation()
@@ -41,9 +49,9 @@ public sealed class ChickenAnimationController : ClientAnimationControl
 
     public void SetEggJumpAnimation()
     {
-        afterAppear?.Cancel();
+        afterAppear.Cancel();
         SetAnimation(EggJumpAnimationName, 1f, false);
-        (afterJump ??= new RepeatableDelayedCall(EggJumpAnimationLenghtProcess, SetChicksWalkOnRoofAnimation)).Schedule();
+        afterJump.Schedule();
     }
 
     public void SetChicksWalkOnRoofAnimation()
@@ -54,16 +62,16 @@ public sealed class ChickenAnimationController : ClientAnimationControl
 
     public void SetChicksJumpInElevator()
     {
-        afterAppear?.Cancel();
-        afterJump?.Cancel();
+        afterAppear.Cancel();
+        afterJump.Cancel();
         SetAnimation(ChicksJumpInElevatorName, 1f, false);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        afterAppear?.Cancel();
-        afterJump?.Cancel();
+        afterAppear.Cancel();
+        afterJump.Cancel();
     }
 
     private bool IsJumpingIn() => VisitorAnimation is { IsValid: true } figure && figure.AnimationState.GetCurrentName(0) == ChicksJumpInElevatorName;

@@ -13,7 +13,10 @@ public class ClientAnimationControl : AnimationControl
     protected string takeDamageName = "take_damage";
     protected string dazeName = "daze";
     protected string fanatLoveName = "fanat_love";
-    private DelayedCallTween? dazeCall;
+    // One call per guest for its life, made with it: a hit makes no new tween.
+    private readonly RepeatableDelayedCall dazeCall;
+
+    public ClientAnimationControl() => dazeCall = new RepeatableDelayedCall(TAKE_DAMAGE_DELAY, SetClientDaze);
 
     public virtual void SetClientScared(int timeScale) => SetAnimation(scaredName, timeScale, true);
 
@@ -27,19 +30,15 @@ public class ClientAnimationControl : AnimationControl
     public virtual void SetClientTakeDamage(int timeScale)
     {
         SetAnimation(takeDamageName, timeScale, false);
-        // One call per guest for its life: a hit makes no new tween.
-        if (dazeCall is null)
-            dazeCall = Tween.DelayedCall(TAKE_DAMAGE_DELAY, SetClientDaze);
-        else
-            dazeCall.Restart();
+        dazeCall.Schedule();
     }
 
     public void SetClientDaze()
     {
-        dazeCall?.Kill();
+        dazeCall.Cancel();
         SetDirect(VisitorAnimation, dazeName, true);
         RecordLastAnimation(dazeName);
     }
 
-    protected override void OnDestroy() => dazeCall?.Kill();
+    protected override void OnDestroy() => dazeCall.Cancel();
 }

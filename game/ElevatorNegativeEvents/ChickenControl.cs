@@ -135,10 +135,10 @@ public sealed class ChickenControl : ElevatorEvent
     {
         IReadOnlyList<IElevatorFloor> floors = car.BuildingFloors;
         float top = car.Transform.Position.Y;
-        foreach (IElevatorFloor floor in floors)
+        for (int i = 0; i < floors.Count; i++)
         {
-            if (floor.IsAlive)
-                top = MathF.Max(top, floor.Transform.Position.Y);
+            if (floors[i].IsAlive)
+                top = MathF.Max(top, floors[i].Transform.Position.Y);
         }
 
         return top;

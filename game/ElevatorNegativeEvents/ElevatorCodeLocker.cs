@@ -21,8 +21,8 @@ public sealed class ElevatorCodeLocker : ElevatorEventVisual
 
     private readonly List<int> neededFloors = new();
     private readonly List<Client> clientsInElevator = new();
-    private RepeatableDelayedCall? unlockCall;
-    private RepeatableDelayedCall? delayedCall;
+    private readonly RepeatableDelayedCall unlockCall;
+    private readonly RepeatableDelayedCall delayedCall;
     private Vector3 homePosition;
     private bool homeKnown;
     private bool isActive;
@@ -30,6 +30,12 @@ public sealed class ElevatorCodeLocker : ElevatorEventVisual
     private bool isLockEnabled;
     private int floorCounter;
     private float bounce = -1f;
+
+    public ElevatorCodeLocker()
+    {
+        unlockCall = new RepeatableDelayedCall(UnlockDelay, ElevatorUnlock);
+        delayedCall = new RepeatableDelayedCall(CHECK_CLIENT_REPEAT_TIME, CheckClients);
+    }
 
     /// <summary>How far the whole lock moves left when the car has its fourth place (half the extra segment here).</summary>
     public float FourthPlaceOffset { get; set; } = Art.BuildingLayout.CarSegmentWidth * 0.5f;
@@ -115,7 +121,7 @@ public sealed class ElevatorCodeLocker : ElevatorEventVisual
             neededFloors[i] = -1;
             floorCounter++;
             if (floorCounter == neededFloors.Count)
-                (unlockCall ??= new RepeatableDelayedCall(UnlockDelay, ElevatorUnlock)).Schedule();
+                unlockCall.Schedule();
         }
     }
 
@@ -143,8 +149,8 @@ public sealed class ElevatorCodeLocker : ElevatorEventVisual
 
     protected override void OnDestroy()
     {
-        unlockCall?.Cancel();
-        delayedCall?.Cancel();
+        unlockCall.Cancel();
+        delayedCall.Cancel();
     }
 
     protected override void Update()
@@ -237,7 +243,7 @@ public sealed class ElevatorCodeLocker : ElevatorEventVisual
     {
         neededFloors.Clear();
         CheckClients();
-        (delayedCall ??= new RepeatableDelayedCall(CHECK_CLIENT_REPEAT_TIME, CheckClients)).Schedule();
+        delayedCall.Schedule();
         foreach (Client client in clientsInElevator)
             client.IsWaitingTimerWorking = true;
         clientsInElevator.Clear();

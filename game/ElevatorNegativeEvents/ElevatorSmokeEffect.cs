@@ -14,8 +14,17 @@ public sealed class ElevatorSmokeEffect : Behaviour, IElevatorSmokeEffect
     public const string IdleNameAnimation = "idle";
     public const string EndNameAnimation = "end";
 
-    private RepeatableDelayedCall? activeTween;
-    private RepeatableDelayedCall? hideTween;
+    /// <summary>Seconds the cloud shows before the smog settles (the smog's end lasts as long).</summary>
+    public const float SmokeLifeTime = 1f;
+
+    private readonly RepeatableDelayedCall activeTween;
+    private readonly RepeatableDelayedCall hideTween;
+
+    public ElevatorSmokeEffect()
+    {
+        activeTween = new RepeatableDelayedCall(SmokeLifeTime, SmogSettles);
+        hideTween = new RepeatableDelayedCall(SmokeLifeTime, HideSmog);
+    }
 
     /// <summary>The small cloud at the smoker.</summary>
     public SkeletonAnimation? FartAnimation { get; set; }
@@ -23,8 +32,6 @@ public sealed class ElevatorSmokeEffect : Behaviour, IElevatorSmokeEffect
     public SkeletonAnimation? FullElevatorSmogSmall { get; set; }
 
     public SkeletonAnimation? FullElevatorSmogBig { get; set; }
-
-    public float SmokeLifeTime { get; set; } = 1f;
 
     public Vector3 FartVisitorPositionOffset { get; set; } = new(-0.2f, 0.5f, 0f);
 
@@ -54,8 +61,8 @@ public sealed class ElevatorSmokeEffect : Behaviour, IElevatorSmokeEffect
             smog.AnimationState.TimeScale = 0f;
         }
 
-        hideTween?.Cancel();
-        (activeTween ??= new RepeatableDelayedCall(SmokeLifeTime, SmogSettles)).Schedule();
+        hideTween.Cancel();
+        activeTween.Schedule();
     }
 
     public void SetSmogEnd()
@@ -66,8 +73,8 @@ public sealed class ElevatorSmokeEffect : Behaviour, IElevatorSmokeEffect
             smog.AnimationState.SetAnimation(0, EndNameAnimation, false);
         }
 
-        activeTween?.Cancel();
-        (hideTween ??= new RepeatableDelayedCall(1f, HideSmog)).Schedule();
+        activeTween.Cancel();
+        hideTween.Schedule();
     }
 
     /// <summary>Puts <paramref name="name"/> on the figure's first track unless it plays it already.</summary>
@@ -80,8 +87,8 @@ public sealed class ElevatorSmokeEffect : Behaviour, IElevatorSmokeEffect
 
     protected override void OnDestroy()
     {
-        activeTween?.Cancel();
-        hideTween?.Cancel();
+        activeTween.Cancel();
+        hideTween.Cancel();
     }
 
     private void SmogSettles()

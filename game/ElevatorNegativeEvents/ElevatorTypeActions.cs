@@ -5,20 +5,23 @@ namespace Liftkeeper.Game.ElevatorNegativeEvents;
 /// <summary>The elevator-event activators of one hotel class (editor data).</summary>
 public sealed class ElevatorTypeActions
 {
+    private readonly ElevatorEventActivator[] elevatorEvents;
+
     public ElevatorTypeActions(Enums.HotelClass hotelClass, params ElevatorEventActivator[] elevatorEvents)
     {
         HotelClass = hotelClass;
-        ElevatorEvents = elevatorEvents;
+        this.elevatorEvents = elevatorEvents;
     }
 
     public Enums.HotelClass HotelClass { get; }
 
-    public IReadOnlyList<ElevatorEventActivator> ElevatorEvents { get; }
+    public IReadOnlyList<ElevatorEventActivator> ElevatorEvents => elevatorEvents;
 
     /// <summary>The first activator of <paramref name="actionType"/>; none logs an error.</summary>
     public ElevatorEventActivator? GetElevatorEventActivator(Enums.ElevatorActionType actionType)
     {
-        foreach (ElevatorEventActivator activator in ElevatorEvents)
+        // Looked up as each entry starts: the array's own loop, which allocates nothing.
+        foreach (ElevatorEventActivator activator in elevatorEvents)
         {
             if (activator.ActionType == actionType)
                 return activator;
@@ -30,14 +33,14 @@ public sealed class ElevatorTypeActions
 
     public void Initialize()
     {
-        foreach (ElevatorEventActivator activator in ElevatorEvents)
+        foreach (ElevatorEventActivator activator in elevatorEvents)
             activator.Initialize();
     }
 
     /// <summary>Starting an event of <paramref name="actionType"/> here brings a guest.</summary>
     public bool IsClientSpawn(Enums.ElevatorActionType actionType)
     {
-        foreach (ElevatorEventActivator activator in ElevatorEvents)
+        foreach (ElevatorEventActivator activator in elevatorEvents)
         {
             if (activator.ActionType == actionType)
                 return activator.IsSpawnClients;

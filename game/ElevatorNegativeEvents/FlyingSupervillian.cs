@@ -17,7 +17,7 @@ public sealed class FlyingSupervillian : ElevatorEventVisual
     private const float ScreenMargin = 2f;
 
     private GameControl? gameControl;
-    private RepeatableDelayedCall? delayedCall;
+    private readonly RepeatableDelayedCall delayedCall;
     private Vector2 starterPosition;
     private Vector2 endPosition;
     private Vector2 hoverAt;
@@ -27,6 +27,8 @@ public sealed class FlyingSupervillian : ElevatorEventVisual
     private bool isContinue;
     private bool hasFire;
     private bool subscribed;
+
+    public FlyingSupervillian() => delayedCall = new RepeatableDelayedCall(DELAY_FLY_DOWN, SetFlyDown);
 
     public enum FlyingVillianStatus
     {
@@ -85,7 +87,7 @@ public sealed class FlyingSupervillian : ElevatorEventVisual
         Subscribe();
         // A car made while play already ran (a restart) heard no continue; the level's own state tells.
         isContinue = GameControl?.LevelProgress is { IsLevelPaused: false };
-        Elevator = GetComponentInParent<ElevatorControl>() ?? GameControl?.ElevatorControl;
+        Elevator ??= GameControl?.ElevatorControl;
         if (FlyingVillian is not null)
             FlyingVillian.Enabled = true;
         progress = 0f;
@@ -101,7 +103,7 @@ public sealed class FlyingSupervillian : ElevatorEventVisual
     /// <summary>Hidden and at rest; a fly-off still pending from his last shot is dropped with him.</summary>
     public override void DeactivateActionVisual()
     {
-        delayedCall?.Cancel();
+        delayedCall.Cancel();
         if (FlyingVillian is not null)
             FlyingVillian.Enabled = false;
         BulletBeam?.GameObject.SetActive(false);
@@ -112,7 +114,7 @@ public sealed class FlyingSupervillian : ElevatorEventVisual
     public void MakeBlow()
     {
         progress = 0f;
-        (delayedCall ??= new RepeatableDelayedCall(DELAY_FLY_DOWN, SetFlyDown)).Schedule();
+        delayedCall.Schedule();
         Elevator?.SetClientsStatusDizzy();
         Animations?.SetExplosionPlay();
         if (Animations?.Explosion is { } explosion && Elevator?.ElevatorCenterPoint is { } centre)
@@ -154,6 +156,7 @@ public sealed class FlyingSupervillian : ElevatorEventVisual
 
     protected override void Awake()
     {
+        Elevator = GetComponentInParent<ElevatorControl>();
         Subscribe();
         isContinue = false;
         hasFire = false;
@@ -161,7 +164,7 @@ public sealed class FlyingSupervillian : ElevatorEventVisual
 
     protected override void OnDestroy()
     {
-        delayedCall?.Cancel();
+        delayedCall.Cancel();
         if (subscribed && gameControl is not null)
         {
             gameControl.onContinue -= SetStatusContinue;

@@ -1,4 +1,5 @@
 using Liftkeeper.Game.Tests.LevelFlow;
+using Liftkeeper.Game.Tests.Support;
 
 namespace Liftkeeper.Game.Tests.Autoplay;
 
@@ -26,6 +27,20 @@ public sealed class SteadyPlayAllocationTests : LevelFlowTest
         new SaveAndLoadSystem().SaveLevel(busiest);
         GameControl game = LoadGameScene();
         Engine.Step();
+        AssertSteadyPlayAllocatesNextToNothing(game, $"level {busiest}");
+    }
+
+    [Fact]
+    public void A_minute_of_the_busiest_level_with_the_flying_villain_coming_again_and_again_allocates_next_to_nothing()
+    {
+        GameControl game = LoadGameScene();
+        FixtureLevels.Install(game, ElevatorEventLevels.BusiestWithFlyingVillain());
+        Engine.Step();
+        AssertSteadyPlayAllocatesNextToNothing(game, "the busiest level with the flying villain");
+    }
+
+    private void AssertSteadyPlayAllocatesNextToNothing(GameControl game, string level)
+    {
         var driver = new AutoplayDriver(Engine, game);
         driver.StartLevelFromMenu();
         for (int i = 0; i < WarmupFrames; i++)
@@ -38,6 +53,6 @@ public sealed class SteadyPlayAllocationTests : LevelFlowTest
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(MeasuredFrames, frames);
-        Assert.True(allocated <= AllowedBytes, $"{allocated} B in {frames} frames of level {busiest}");
+        Assert.True(allocated <= AllowedBytes, $"{allocated} B in {frames} frames of {level}");
     }
 }
