@@ -181,6 +181,7 @@ public sealed partial class GameControl : Behaviour
         MainCamera?.Init();
         BoosterControl?.DisableBoostersOnLoad();
         DropTimersAndCounters();
+        ElevatorEventsManager?.StopEvents();
         ElevatorControlButtons?.DischargeControl();
 
         Level? level = null;
@@ -247,6 +248,7 @@ public sealed partial class GameControl : Behaviour
         MainCamera?.SetCameraStatusGameplay();
         TakeLifeForAttempt();
         DropTimersAndCounters();
+        ElevatorEventsManager?.StopEvents();
         ElevatorControlButtons?.DischargeControl();
         SwipeControl?.SetSwipeDisabled();
 

@@ -77,7 +77,7 @@ public sealed class HotelGalleryDirector : Behaviour
             Vector3 at = Camera.Transform.Position;
             title.Transform.Position = new Vector3(at.X, at.Y + 4.3f, 0f);
             if (elevatorHint is not null)
-                elevatorHint.Transform.Position = new Vector3(at.X, at.Y + 3.45f, 0f);
+                elevatorHint.Transform.Position = new Vector3(at.X, at.Y + 3.95f, 0f);
         }
     }
 

@@ -130,7 +130,8 @@ public sealed class ElevatorAztecBlockerMask : ElevatorEvent
         burst = MathF.Min(burst + dt * BurstSpeed, 1f);
         float scale = FullScale + (BurstScale - FullScale) * burst;
         MaskTransform.LocalScale = new Vector3(scale, scale, 1f);
-        SetTint(1f - burst);
+        // Faded on a square, so the mask grown over the whole view hides the hotel only for a moment.
+        SetTint((1f - burst) * (1f - burst));
         if (burst < 1f)
             return;
         phase = MaskPhase.Hidden;

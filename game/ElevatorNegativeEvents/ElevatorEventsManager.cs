@@ -89,11 +89,20 @@ public sealed class ElevatorEventsManager : Behaviour, IElevatorEvents
         MakeDropElevatorBlocking();
         currentLevelType = hotel;
         lastActiveTime = 0;
-        foreach (ElevatorTypeActions set in ElevatorTypeActions)
-            set.Initialize();
+        StopEvents();
         currentElevatorTypeAction = Array.Find(ElevatorTypeActions, set => set.HotelClass == hotel);
         isInStock = currentElevatorTypeAction is not null;
         AddVisitorsToSpawnCounter();
+    }
+
+    /// <summary>
+    /// Stops every event object the activators of every hotel started (a mask, a chicken, a firefly still out), so
+    /// none acts on the next level's hotel; the level root calls it whenever it prepares a level.
+    /// </summary>
+    public void StopEvents()
+    {
+        foreach (ElevatorTypeActions set in ElevatorTypeActions)
+            set.Initialize();
     }
 
     /// <summary>Starts the first due entry unless an event holds the lock; at most one per call.</summary>

@@ -19,8 +19,7 @@ public sealed class Chicks : Client
     public const float CHICK_JUMP_IN_ELEVATOR_TIME = 2.8f;
     public const int STARTER_SORTING_ORDER = 45;
 
-    private Routine routine;
-    private float routineTime;
+    private TimedStep<Routine> routine;
     private Vector3 jumpFrom;
     private Vector3 roofAtJump;
     private bool isCanSitInElevator;
@@ -56,18 +55,10 @@ public sealed class Chicks : Client
     public override void SetStatusGoToWaitPlaceOnStarter()
     {
         elevatorControl = Hotel.Elevator;
-        if (GuestBubble is { } bubble)
-        {
-            bubble.SetTextMesh();
-            bubble.UpdateTextMesh(ClientParameters.TargetFloor + 1);
-        }
-
-        UpdateImageColors(0, false);
+        PrepareBubbleAndPatience();
         ClientInfoPanel?.HideAllElements();
         moveController?.UpdateSpeed(ClientParameters.WalkSpeed, ClientParameters.RunSpeed);
         moveController?.SetIdle();
-        isFirstStart = false;
-        isGoOutWithPanic = false;
     }
 
     // Their patience runs while they are eggs and while they jump in, not only while they wait.
@@ -136,20 +127,20 @@ public sealed class Chicks : Client
     protected override void Update()
     {
         base.Update();
-        if (routine != Routine.None && ClientParameters.IsActivateAndEnable)
+        if (routine.IsRunning && ClientParameters.IsActivateAndEnable)
             StepRoutine(Time.DeltaTime);
     }
 
     private void StepRoutine(float dt)
     {
-        routineTime += dt;
-        switch (routine)
+        routine.Advance(dt);
+        switch (routine.Current)
         {
-            case Routine.Hatching when routineTime >= HatchFromAnEggTime:
+            case Routine.Hatching when routine.Time >= HatchFromAnEggTime:
                 Brood?.SetEggJumpAnimation();
                 StartRoutine(Routine.EggsJumping);
                 break;
-            case Routine.EggsJumping when routineTime >= EGG_JUMP_TIME:
+            case Routine.EggsJumping when routine.Time >= EGG_JUMP_TIME:
                 StopRoutine();
                 isCanSitInElevator = true;
                 SetStatusKeepingMood(Status.InWaitPlace);
@@ -164,7 +155,7 @@ public sealed class Chicks : Client
     // From the roof down to the car's floor, in front of the place they took, while the figure hops.
     private void JumpDown()
     {
-        float t = Math.Clamp(routineTime / CHICK_JUMP_IN_ELEVATOR_TIME, 0f, 1f);
+        float t = Math.Clamp(routine.Time / CHICK_JUMP_IN_ELEVATOR_TIME, 0f, 1f);
         if (ClientParameters.WaitCell is { } place)
         {
             Vector3 floor = new(jumpFrom.X, place.Transform.Position.Y, 0f);
@@ -200,8 +191,7 @@ public sealed class Chicks : Client
 
     private void StartRoutine(Routine next)
     {
-        routine = next;
-        routineTime = 0f;
+        routine.Start(next);
         if (next != Routine.JumpingIn)
             return;
         Brood?.SetChicksJumpInElevator();
@@ -209,9 +199,5 @@ public sealed class Chicks : Client
         roofAtJump = elevatorControl?.RoofPlace?.Position ?? jumpFrom;
     }
 
-    private void StopRoutine()
-    {
-        routine = Routine.None;
-        routineTime = 0f;
-    }
+    private void StopRoutine() => routine.Stop();
 }

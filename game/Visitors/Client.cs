@@ -134,31 +134,47 @@ public abstract class Client : Visitor, IGuest
                 if (ClientParameters.IsTimerActiveInElevator)
                     WaitingTimer();
                 break;
-            case Status.GoOutElevator:
-                GoOutElevator();
-                break;
-            case Status.GoOutHotel:
-                GoOutPlace();
-                break;
-            case Status.Angry:
-                Angry();
-                break;
             case Status.Scared:
                 WaitingTimer();
                 Scared();
                 break;
-            case Status.Panic:
-                PanicProcess();
-                break;
             case Status.Stun:
                 InStun();
                 break;
+            default:
+                LeavingOrUpsetStep(ClientParameters.ClientStatus);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The step of the statuses every guest handles alike: on its way out, angry, in panic, or lost and waiting for
+    /// the car to stop. Answers whether the status was one of them.
+    /// </summary>
+    protected bool LeavingOrUpsetStep(Status status)
+    {
+        switch (status)
+        {
+            case Status.GoOutElevator:
+                GoOutElevator();
+                return true;
+            case Status.GoOutHotel:
+                GoOutPlace();
+                return true;
+            case Status.Angry:
+                Angry();
+                return true;
+            case Status.Panic:
+                PanicProcess();
+                return true;
             case Status.WaitElevatorStopped:
                 WaitElevatorStop();
-                break;
+                return true;
             case Status.LostWaitExit:
                 InLostWaitExit();
-                break;
+                return true;
+            default:
+                return false;
         }
     }
 
@@ -232,6 +248,13 @@ public abstract class Client : Visitor, IGuest
 
     public override void SetStatusGoToWaitPlaceOnStarter()
     {
+        PrepareBubbleAndPatience();
+        base.SetStatusGoToWaitPlaceOnStarter();
+    }
+
+    /// <summary>At a spawn: the bubble shows the wanted floor in the first patience colours, and the visit's flags start clear.</summary>
+    protected void PrepareBubbleAndPatience()
+    {
         if (GuestBubble is { } bubble)
         {
             bubble.SetTextMesh();
@@ -241,7 +264,6 @@ public abstract class Client : Visitor, IGuest
         UpdateImageColors(0, false);
         isFirstStart = false;
         isGoOutWithPanic = false;
-        base.SetStatusGoToWaitPlaceOnStarter();
     }
 
     public override void SetStatusGoOutWaitPlace()

@@ -19,8 +19,7 @@ public sealed class MagicWizard : Client
     private const float FlightSeconds = 1f;
     private const float TransformSeconds = 1f;
 
-    private Routine routine;
-    private float routineTime;
+    private TimedStep<Routine> routine;
     private Vector3 startLocal;
     private Transform? elevatorTransform;
     private Transform? elevatorRoofTransform;
@@ -65,19 +64,11 @@ public sealed class MagicWizard : Client
     /// <summary>Replaces the walk to a cell: the wizard hovers as a firefly where it was put, facing right.</summary>
     public override void SetStatusGoToWaitPlaceOnStarter()
     {
-        if (GuestBubble is { } bubble)
-        {
-            bubble.SetTextMesh();
-            bubble.UpdateTextMesh(ClientParameters.TargetFloor + 1);
-        }
-
-        UpdateImageColors(0, false);
+        PrepareBubbleAndPatience();
         elevatorControl = Hotel.Elevator;
         elevatorTransform = elevatorControl?.CenterPoint;
         elevatorRoofTransform = elevatorControl?.RoofPlace;
         SetSortingOrder();
-        isFirstStart = false;
-        isGoOutWithPanic = false;
         moveController?.UpdateSpeed(ClientParameters.WalkSpeed, ClientParameters.RunSpeed);
         ClientParameters.ClientStatus = Status.InWaitPlace;
         Forms?.SetBugSkin();
@@ -113,26 +104,12 @@ public sealed class MagicWizard : Client
                 if (ClientParameters.IsTimerActiveInElevator)
                     WaitingTimer();
                 break;
-            case Status.GoOutElevator:
-                GoOutElevator();
-                break;
-            case Status.GoOutHotel:
-                GoOutPlace();
-                break;
-            case Status.Panic:
-                PanicProcess();
-                break;
             case Status.Scared:
                 Scared();
                 break;
-            case Status.LostWaitExit:
-                InLostWaitExit();
-                break;
-            case Status.Angry:
-                Angry();
-                break;
-            case Status.WaitElevatorStopped:
-                WaitElevatorStop();
+            default:
+                // Stunned or in its flight's own steps, nothing runs here.
+                LeavingOrUpsetStep(ClientParameters.ClientStatus);
                 break;
         }
     }
@@ -249,7 +226,7 @@ public sealed class MagicWizard : Client
     protected override void Update()
     {
         base.Update();
-        if (routine != Routine.None && ClientParameters.IsActivateAndEnable)
+        if (routine.IsRunning && ClientParameters.IsActivateAndEnable)
             StepRoutine(Time.DeltaTime);
     }
 
@@ -266,10 +243,10 @@ public sealed class MagicWizard : Client
 
     private void StepRoutine(float dt)
     {
-        routineTime += dt;
-        if (routine == Routine.RoofFlight)
+        routine.Advance(dt);
+        if (routine.Current == Routine.RoofFlight)
         {
-            float t = MathF.Min(routineTime / FlightSeconds, 1f);
+            float t = MathF.Min(routine.Time / FlightSeconds, 1f);
             moveController?.SetLocalPosition(Vector3.Lerp(startLocal, new Vector3(0f, RoofPositionOffset, 0f), t));
             if (t < 1f)
                 return;
@@ -280,7 +257,7 @@ public sealed class MagicWizard : Client
             return;
         }
 
-        if (routine == Routine.Transformation && routineTime >= TransformSeconds)
+        if (routine.Current == Routine.Transformation && routine.Time >= TransformSeconds)
         {
             StopRoutine();
             if (HasOwnForms())
@@ -296,8 +273,7 @@ public sealed class MagicWizard : Client
 
     private void StartRoutine(Routine next)
     {
-        routine = next;
-        routineTime = 0f;
+        routine.Start(next);
         if (next != Routine.Transformation)
             return;
         if (HasOwnForms())
@@ -308,15 +284,11 @@ public sealed class MagicWizard : Client
         else
         {
             // Without its own figure and voice there is nothing to wait for.
-            routineTime = TransformSeconds;
+            routine.Skip(TransformSeconds);
         }
     }
 
-    private void StopRoutine()
-    {
-        routine = Routine.None;
-        routineTime = 0f;
-    }
+    private void StopRoutine() => routine.Stop();
 
     private bool HasOwnForms() => Forms is not null && clientSounds is MagicWizardSoundControl;
 
