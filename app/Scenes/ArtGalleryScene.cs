@@ -5,9 +5,9 @@ using Liftkeeper.Game.Art;
 namespace Liftkeeper.App.Scenes;
 
 /// <summary>
-/// Every visitor figure cycling its animations, the icons and bubbles, and a small hotel of each theme. Arrow keys
-/// and number keys switch pages. LIFTKEEPER_ART_PAGE ("figures", "icons", a theme name or a page number) holds one
-/// page, for screenshots; without it the pages turn every few seconds.
+/// Every visitor figure cycling its animations, the icons and bubbles, a small hotel of each theme, and the elevator
+/// events' figures. Arrow keys and number keys switch pages. LIFTKEEPER_ART_PAGE ("figures", "icons", a theme name,
+/// "elevator-events" or a page number) holds one page, for screenshots; without it the pages turn every few seconds.
 /// </summary>
 public sealed class ArtGalleryScene : SceneBuilder
 {

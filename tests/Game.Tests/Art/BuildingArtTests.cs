@@ -86,7 +86,9 @@ public sealed class BuildingArtTests
     [InlineData("ICONS", 1)]
     [InlineData("Horror", 4)]
     [InlineData("15", 15)]
-    [InlineData("16", null)]
+    [InlineData("elevator-events", 16)]
+    [InlineData("16", 16)]
+    [InlineData("17", null)]
     [InlineData("castle", null)]
     [InlineData("", null)]
     public void Gallery_pages_parse_from_their_names(string text, int? page) => Assert.Equal(page, ArtGalleryPage.Parse(text));
