@@ -17,6 +17,8 @@ public static class CommandLine
                               (default: $XDG_DATA_HOME/Liftkeeper, else ~/.local/share/Liftkeeper)
           --scene NAME        open the named scene instead of the first one
           --dev               development build: the developer panel and cheats exist
+          --offline           play as if there were no internet connection (the local test
+                              adverts then give way to the offline cross-promotion)
           --help, -h          show this text
 
         Test hooks (for the window tests and benchmarks, not for players):
@@ -45,6 +47,9 @@ public static class CommandLine
                     break;
                 case "--dev":
                     options = options with { DevelopmentBuild = true };
+                    break;
+                case "--offline":
+                    options = options with { Offline = true };
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = Value(args, ref i) };

@@ -26,6 +26,8 @@ public static class GameLauncher
             DataDirectory = dataDirectory,
         });
         AudioSystem.Install(engine, platform is null ? new SilentAudioDevice() : RaylibAudioDevice.Open());
+        if (options.Offline)
+            DeviceServices.Reachability = new FixedReachability(NetworkReachability.NotReachable);
         GameScenes.Register(engine.Scenes);
         Module.General.StartupServices.CreateAll(engine);
         Module.Services.Analytics.DesktopAnalytics.Create();

@@ -1,13 +1,16 @@
 using System.Globalization;
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.UI;
+using Module.Services.Ads;
 
 namespace Liftkeeper.Game;
 
 /// <summary>
 /// The victory: it saves the next level, fills the piggy bank from the piggy level on, and a moment later shows the
-/// piggy panel or the result with the likes earned. Collecting goes straight on to the next level after the first
-/// few levels, so a new player keeps playing, and back to the menu after the others.
+/// piggy panel or the result with the likes earned. Collecting goes through the ad gate's time-gated interstitial and
+/// then straight on to the next level after the first few levels, so a new player keeps playing, and back to the
+/// menu after the others. From <see cref="GameControl.FullResultLevelIndex"/> on, a rewarded ad multiplies the likes
+/// instead; the button takes presses while a rewarded ad is ready.
 /// </summary>
 public sealed class WinPanelControl : Behaviour
 {
@@ -18,8 +21,17 @@ public sealed class WinPanelControl : Behaviour
     /// <summary>The last won level after which collecting starts the next level instead of showing the menu.</summary>
     public const int LastLevelGoingStraightOn = 3;
 
+    /// <summary>Real seconds the multiplied likes stay on the panel before it leaves.</summary>
+    public const float MultipliedLikesHold = 1f;
+
+    /// <summary>The likes multiplier a watched rewarded ad gives.</summary>
+    public int likesAdMultiplier = 3;
+
+    private const float AdReadyCheckSeconds = 0.5f;
+
     private readonly SaveAndLoadSystem saveAndLoad = new();
     private Tween? showCall;
+    private float adReadyCheck;
 
     public GameObject? PiggyPanel { get; set; }
 
@@ -35,6 +47,11 @@ public sealed class WinPanelControl : Behaviour
 
     public Button? CollectButton { get; set; }
 
+    /// <summary>The rewarded ad that multiplies the likes, on the full panel only.</summary>
+    public Button? DoubleLikesButton { get; set; }
+
+    public WatchAdController? WatchAd { get; set; }
+
     /// <summary>The number of the level just won; 0 before the first win.</summary>
     public int WonLevelNumber { get; private set; }
 
@@ -45,6 +62,7 @@ public sealed class WinPanelControl : Behaviour
     {
         PiggyContinueButton?.OnClick.AddListener(ShowResult);
         CollectButton?.OnClick.AddListener(CollectButtonClick);
+        DoubleLikesButton?.OnClick.AddListener(GetDoubleFingerAdsButton);
     }
 
     protected override void OnDestroy() => showCall?.Kill();
@@ -62,11 +80,11 @@ public sealed class WinPanelControl : Behaviour
         if (WonLevelNumber >= (game?.PiggyActivateLevelIndex ?? int.MaxValue))
         {
             saveAndLoad.SavePiggyMoneyCount(saveAndLoad.LoadPiggyMoneyCount() + money);
-            showCall = Tween.DelayedCall(ShowDelay, ShowPiggyPanel);
+            showCall = Tween.DelayedCall(ShowDelay, () => ShowFirstPanel(ShowPiggyPanel));
         }
         else
         {
-            showCall = Tween.DelayedCall(ShowDelay, ShowResult);
+            showCall = Tween.DelayedCall(ShowDelay, () => ShowFirstPanel(ShowResult));
         }
     }
 
@@ -74,14 +92,72 @@ public sealed class WinPanelControl : Behaviour
     public static bool GoesStraightOn(int wonLevelNumber)
         => wonLevelNumber >= LevelsController.FIRST_LEVEL_INDEX && wonLevelNumber <= LastLevelGoingStraightOn;
 
-    /// <summary>Collects the level's likes and goes on to the next level or back to the menu.</summary>
+    /// <summary>Collects once: the panel closes, an interstitial may come first, then the likes are saved and the panel leaves.</summary>
     public void CollectButtonClick()
     {
         Hide();
+        if (WatchAd is { } watchAd)
+            watchAd.ActivateInterstitialByTime(GetFingers, WatchAdController.InterstitialPlacement.int_finish_level);
+        else
+            GetFingers();
+    }
+
+    /// <summary>The likes multiplier's rewarded ad; when it is not watched the panel stays and collecting still works.</summary>
+    public void GetDoubleFingerAdsButton()
+    {
+        if (WatchAd is { } watchAd)
+            watchAd.ActivateRewarded(GetDoubleFingers, null, WatchAdController.InterstitialPlacement.rew_double_likes);
+    }
+
+    protected override void Update()
+    {
+        if (DoubleLikesButton is null || ResultPanel is not { ActiveSelf: true } || !DoubleLikesButton.GameObject.ActiveSelf)
+            return;
+        adReadyCheck -= Time.UnscaledDeltaTime;
+        if (adReadyCheck > 0f)
+            return;
+        adReadyCheck = AdReadyCheckSeconds;
+        DoubleLikesButton.Interactable = AdsService.Instance?.IsAdReady(AdType.Rewarded) ?? false;
+    }
+
+    private void ShowFirstPanel(Action show)
+    {
+        GameControl.Current?.AppMetricaManager?.SendMessageAdsThenLevelEnd(WonLevelNumber);
+        show();
+    }
+
+    private void GetFingers()
+    {
+        GameControl.Current?.UpdatePlayerFingersAndSaveParameters(1);
+        Leave();
+    }
+
+    // The reward: the likes multiplied, shown a moment, then the panel leaves as collecting does.
+    private void GetDoubleFingers()
+    {
+        GameControl? game = GameControl.Current;
+        game?.AppMetricaManager?.SendMessageAdsLevelWinDoubleLikes(WonLevelNumber);
+        if (CollectButton is not null)
+            CollectButton.Interactable = false;
+        if (DoubleLikesButton is not null)
+            DoubleLikesButton.Interactable = false;
+        game?.UpdatePlayerFingersAndSaveParameters(likesAdMultiplier);
+        if (LikesText is not null)
+            LikesText.Content = (EarnedLikes * likesAdMultiplier).ToString(CultureInfo.InvariantCulture);
+        showCall?.Kill();
+        showCall = Tween.DelayedCall(MultipliedLikesHold, () =>
+        {
+            showCall = null;
+            Hide();
+            Leave();
+        });
+    }
+
+    private void Leave()
+    {
         GameControl? game = GameControl.Current;
         if (game is null)
             return;
-        game.UpdatePlayerFingersAndSaveParameters(1);
         Action leave = game.AssignOnStart;
         if (GoesStraightOn(WonLevelNumber) && game.LevelsController is { } levels)
         {
@@ -118,6 +194,15 @@ public sealed class WinPanelControl : Behaviour
         PiggyPanel?.SetActive(false);
         if (LikesText is not null)
             LikesText.Content = EarnedLikes.ToString(CultureInfo.InvariantCulture);
+        if (CollectButton is not null)
+            CollectButton.Interactable = true;
+        if (DoubleLikesButton is not null)
+        {
+            DoubleLikesButton.GameObject.SetActive(WonLevelNumber >= (GameControl.Current?.FullResultLevelIndex ?? int.MaxValue));
+            DoubleLikesButton.Interactable = false;
+            adReadyCheck = 0f;
+        }
+
         ResultPanel?.SetActive(true);
         if (GameControl.Current is { } game)
             game.LevelProgress.IsLevelPlay = false;
