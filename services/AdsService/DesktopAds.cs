@@ -51,16 +51,16 @@ public static class DesktopAds
         window.QlAdProvider = provider;
 
         Image shade = AdViewKit.Backdrop("Cross-promotion Shade", canvas.Transform);
-        Image card = AdViewKit.Panel("Cross-promotion Card", shade.Transform, AdViewKit.Centre, Vector2.Zero, new Vector2(940f, 1560f), AdViewKit.PanelBody, rim: true);
+        Image card = AdViewKit.Panel("Cross-promotion Card", shade.Transform, AdViewKit.Centre, Vector2.Zero, new Vector2(940f, 1440f), AdViewKit.PanelBody, rim: true);
         Image bar = AdViewKit.Panel("Cross-promotion Title Bar", card.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(940f, 160f), AdViewKit.Secondary);
         AdViewKit.Label("Cross-promotion Title", bar.Transform, "OFFLINE · TEST AD", new Vector2(-50f, 0f), new Vector2(760f, 140f), 60f, Color.White, bold: true);
 
-        window.AdImage = AdViewKit.Picture("Cross-promotion Picture", card.Transform, new Vector2(0f, 160f), new Vector2(800f, 960f), null);
+        window.AdImage = AdViewKit.Picture("Cross-promotion Picture", card.Transform, new Vector2(0f, 100f), new Vector2(700f, 840f), null);
         window.AdImage.RaycastTarget = true;
         window.AdImage.GameObject.AddComponent<Button>().OnClick.AddListener(window.GoToUrl);
-        window.CaptionText = AdViewKit.Label("Cross-promotion Caption", card.Transform, "", new Vector2(0f, -430f), new Vector2(880f, 90f), AdViewKit.BodySize + 12f, AdViewKit.TitleText, bold: true);
+        window.CaptionText = AdViewKit.Label("Cross-promotion Caption", card.Transform, "", new Vector2(0f, -410f), new Vector2(880f, 90f), AdViewKit.BodySize + 12f, AdViewKit.TitleText, bold: true);
         AdViewKit.Label("Cross-promotion Note", card.Transform, "Another Liftkeeper game, shown while you play offline.\nA test advert: nothing leaves this computer.",
-            new Vector2(0f, -560f), new Vector2(880f, 120f), AdViewKit.SmallSize, AdViewKit.QuietText);
+            new Vector2(0f, -540f), new Vector2(880f, 120f), AdViewKit.SmallSize, AdViewKit.QuietText);
 
         Image timer = AdViewKit.Panel("Cross-promotion Timer", bar.Transform, new Vector2(1f, 0.5f), new Vector2(-80f, 0f), new Vector2(104f, 104f), AdViewKit.TitleText.WithAlpha(0.35f), 52f);
         window.TimerText = AdViewKit.Label("Cross-promotion Timer Text", timer.Transform, "", Vector2.Zero, new Vector2(104f, 104f), 56f, Color.White, bold: true);

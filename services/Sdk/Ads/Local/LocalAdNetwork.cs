@@ -71,7 +71,7 @@ public sealed class LocalAdNetwork : IAdMediationSdk, IEngineModule
     /// <summary>Whether a key was given; the key itself is not kept.</summary>
     public bool HasSdkKey => !string.IsNullOrEmpty(sdkKey);
 
-    /// <summary>The test adverts' window, made when the first ad is shown.</summary>
+    /// <summary>The test adverts' window, kept across scene loads; made again if something destroyed it.</summary>
     public LocalAdScreen Screen => screen is { IsAlive: true } ? screen : screen = LocalAdScreen.Create(this);
 
     /// <summary>The kind of the full-screen ad on screen, or <see cref="AdType.None"/>.</summary>
@@ -86,6 +86,8 @@ public sealed class LocalAdNetwork : IAdMediationSdk, IEngineModule
         var network = new LocalAdNetwork(settings);
         engine.AddModule(network);
         current.Set(network);
+        // Made now, not in the middle of a frame's module pass that it would add to.
+        network.screen = LocalAdScreen.Create(network);
         if (settings.offline)
             DeviceServices.Reachability = new FixedReachability(NetworkReachability.NotReachable);
         return network;

@@ -18,7 +18,7 @@ public sealed class LocalAdScreen : Behaviour
 {
     public const int SortingOrder = 2000;
 
-    private const string Body = "A test advert made by the Liftkeeper team.\nNo ad network is used: nothing leaves this computer.";
+    private const string Body = "A test advert made by the Liftkeeper team.\nNo ad network: nothing leaves this computer.";
 
     private readonly string[] closeIn = new string[16];
     private readonly string[] rewardIn = new string[16];
@@ -125,13 +125,24 @@ public sealed class LocalAdScreen : Behaviour
         network?.OnRewardEarned();
     }
 
+    // The banner first: a full-screen card covers it.
     private void Build(Transform root)
     {
+        Banner = UiObject.Create("Test Banner", root);
+        Banner.Rect().Stretch();
+        BannerStrip = AdViewKit.Panel("Test Banner Strip", Banner.Transform, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(960f, 96f), AdViewKit.Secondary, 12f);
+        BannerStrip.RaycastTarget = true;
+        Image tag = AdViewKit.Panel("Test Banner Tag", BannerStrip.Transform, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(80f, 48f), AdViewKit.Gold, 10f);
+        AdViewKit.Label("Test Banner Tag Label", tag.Transform, "AD", Vector2.Zero, new Vector2(80f, 48f), 30f, Color.White, bold: true);
+        Text line = AdViewKit.Label("Test Banner Text", BannerStrip.Transform, "Liftkeeper test banner · no ad network", new Vector2(40f, 0f), new Vector2(820f, 80f), 30f, Color.White, bold: true);
+        line.RectTransform.AnchorMin = line.RectTransform.AnchorMax = AdViewKit.Centre;
+        Banner.SetActive(false);
+
         Card = AdViewKit.Backdrop("Test Ad", root).GameObject;
         Image card = AdViewKit.Panel("Test Ad Card", Card.Transform, AdViewKit.Centre, Vector2.Zero, new Vector2(940f, 1560f), AdViewKit.PanelBody, rim: true);
         TitleBar = AdViewKit.Panel("Test Ad Title Bar", card.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(940f, 160f), AdViewKit.Secondary);
         Title = AdViewKit.Label("Test Ad Title", TitleBar.Transform, "TEST AD", Vector2.Zero, new Vector2(880f, 140f), 64f, Color.White, bold: true);
-        AdViewKit.Picture("Test Ad Picture", card.Transform, new Vector2(0f, 250f), new Vector2(760f, 912f),
+        AdViewKit.Picture("Test Ad Picture", card.Transform, new Vector2(0f, 190f), new Vector2(640f, 768f),
             AdPicture.Hotel("Test Ad Picture", Color.FromHex("#1E2A44"), Color.FromHex("#C9B79C"), Color.FromHex("#D9822B")));
         AdViewKit.Label("Test Ad Headline", card.Transform, "Liftkeeper", new Vector2(0f, -300f), new Vector2(880f, 110f), AdViewKit.TitleSize + 12f, AdViewKit.TitleText, bold: true);
         AdViewKit.Label("Test Ad Body", card.Transform, Body, new Vector2(0f, -410f), new Vector2(880f, 120f), AdViewKit.SmallSize + 2f, AdViewKit.TitleText);
@@ -142,16 +153,6 @@ public sealed class LocalAdScreen : Behaviour
         SkipButton = AdViewKit.Button("Test Ad Skip", card.Transform, new Vector2(0f, -725f), new Vector2(420f, 80f), "Skip, no reward", AdViewKit.Warning, out _, AdViewKit.SmallSize);
         SkipButton.OnClick.AddListener(() => network?.OnCardClosed());
         Card.SetActive(false);
-
-        Banner = UiObject.Create("Test Banner", root);
-        Banner.Rect().Stretch();
-        BannerStrip = AdViewKit.Panel("Test Banner Strip", Banner.Transform, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(960f, 96f), AdViewKit.Secondary, 12f);
-        BannerStrip.RaycastTarget = true;
-        Image tag = AdViewKit.Panel("Test Banner Tag", BannerStrip.Transform, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(80f, 48f), AdViewKit.Gold, 10f);
-        AdViewKit.Label("Test Banner Tag Label", tag.Transform, "AD", Vector2.Zero, new Vector2(80f, 48f), 30f, Color.White, bold: true);
-        Text line = AdViewKit.Label("Test Banner Text", BannerStrip.Transform, "Liftkeeper test banner · nothing leaves this computer", new Vector2(40f, 0f), new Vector2(820f, 80f), 30f, Color.White, bold: true);
-        line.RectTransform.AnchorMin = line.RectTransform.AnchorMax = AdViewKit.Centre;
-        Banner.SetActive(false);
     }
 
     private void ShowCountdown()
