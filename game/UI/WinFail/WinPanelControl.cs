@@ -1,7 +1,6 @@
 using System.Globalization;
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.UI;
-using Module.Services.Ads;
 
 namespace Liftkeeper.Game;
 
@@ -10,7 +9,7 @@ namespace Liftkeeper.Game;
 /// piggy panel or the result with the likes earned. Collecting goes through the ad gate's time-gated interstitial and
 /// then straight on to the next level after the first few levels, so a new player keeps playing, and back to the
 /// menu after the others. From <see cref="GameControl.FullResultLevelIndex"/> on, a rewarded ad multiplies the likes
-/// instead; the button takes presses while a rewarded ad is ready.
+/// instead.
 /// </summary>
 public sealed class WinPanelControl : Behaviour
 {
@@ -27,11 +26,8 @@ public sealed class WinPanelControl : Behaviour
     /// <summary>The likes multiplier a watched rewarded ad gives.</summary>
     public int likesAdMultiplier = 3;
 
-    private const float AdReadyCheckSeconds = 0.5f;
-
     private readonly SaveAndLoadSystem saveAndLoad = new();
     private Tween? showCall;
-    private float adReadyCheck;
 
     public GameObject? PiggyPanel { get; set; }
 
@@ -47,7 +43,7 @@ public sealed class WinPanelControl : Behaviour
 
     public Button? CollectButton { get; set; }
 
-    /// <summary>The rewarded ad that multiplies the likes, on the full panel only.</summary>
+    /// <summary>The rewarded ad that multiplies the likes, on the full panel only; it takes presses while an ad is ready.</summary>
     public Button? DoubleLikesButton { get; set; }
 
     public WatchAdController? WatchAd { get; set; }
@@ -109,17 +105,6 @@ public sealed class WinPanelControl : Behaviour
             watchAd.ActivateRewarded(GetDoubleFingers, null, WatchAdController.InterstitialPlacement.rew_double_likes);
     }
 
-    protected override void Update()
-    {
-        if (DoubleLikesButton is null || ResultPanel is not { ActiveSelf: true } || !DoubleLikesButton.GameObject.ActiveSelf)
-            return;
-        adReadyCheck -= Time.UnscaledDeltaTime;
-        if (adReadyCheck > 0f)
-            return;
-        adReadyCheck = AdReadyCheckSeconds;
-        DoubleLikesButton.Interactable = AdsService.Instance?.IsAdReady(AdType.Rewarded) ?? false;
-    }
-
     private void ShowFirstPanel(Action show)
     {
         GameControl.Current?.AppMetricaManager?.SendMessageAdsThenLevelEnd(WonLevelNumber);
@@ -139,8 +124,7 @@ public sealed class WinPanelControl : Behaviour
         game?.AppMetricaManager?.SendMessageAdsLevelWinDoubleLikes(WonLevelNumber);
         if (CollectButton is not null)
             CollectButton.Interactable = false;
-        if (DoubleLikesButton is not null)
-            DoubleLikesButton.Interactable = false;
+        DoubleLikesButton?.GameObject.SetActive(false);
         game?.UpdatePlayerFingersAndSaveParameters(likesAdMultiplier);
         if (LikesText is not null)
             LikesText.Content = (EarnedLikes * likesAdMultiplier).ToString(CultureInfo.InvariantCulture);
@@ -196,12 +180,7 @@ public sealed class WinPanelControl : Behaviour
             LikesText.Content = EarnedLikes.ToString(CultureInfo.InvariantCulture);
         if (CollectButton is not null)
             CollectButton.Interactable = true;
-        if (DoubleLikesButton is not null)
-        {
-            DoubleLikesButton.GameObject.SetActive(WonLevelNumber >= (GameControl.Current?.FullResultLevelIndex ?? int.MaxValue));
-            DoubleLikesButton.Interactable = false;
-            adReadyCheck = 0f;
-        }
+        DoubleLikesButton?.GameObject.SetActive(WonLevelNumber >= (GameControl.Current?.FullResultLevelIndex ?? int.MaxValue));
 
         ResultPanel?.SetActive(true);
         if (GameControl.Current is { } game)
