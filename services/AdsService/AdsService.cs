@@ -340,7 +340,12 @@ public sealed class AdsService : Behaviour, IAdsService
             Destroy(GameObject);
     }
 
-    protected override void Start() => Initialize();
+    // A duplicate destroyed at its creation may still reach its first frame before it goes.
+    protected override void Start()
+    {
+        if (instance.Value == this)
+            Initialize();
+    }
 
     protected override void OnApplicationPause(bool paused)
     {

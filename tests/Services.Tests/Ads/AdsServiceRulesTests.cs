@@ -153,4 +153,18 @@ public sealed class AdsServiceRulesTests : AdsTest
         Assert.Equal(1, Prefs.GetInt(AdsService.IS_AGE_RESTRICTION));
         Assert.Equal("interstitial-age", Mediation.Unit(AdType.Interstitial)!.Id);
     }
+
+    [Fact]
+    public void A_second_service_destroys_its_own_object_and_the_first_keeps_serving()
+    {
+        AdsService first = StartAds();
+
+        DesktopAds.Create();
+        Engine.Step(2);
+
+        Assert.Same(first, AdsService.Instance);
+        Assert.Single(Liftkeeper.Engine.GameObject.FindObjectsOfType<AdsService>());
+        first.ShowRewarded(e => results.Add(e ? "earned" : "not earned"), null);
+        Assert.Equal(AdType.Rewarded, Network.Showing);
+    }
 }
