@@ -331,14 +331,7 @@ public sealed class AdsService : Behaviour, IAdsService
         initialized.Listeners?.Invoke();
     }
 
-    protected override void Awake()
-    {
-        AdsService? registered = instance.Value;
-        if (registered is null)
-            SceneService.Register(this, instance);
-        else if (registered != this)
-            Destroy(GameObject);
-    }
+    protected override void Awake() => SceneService.RegisterOrDestroy(this, instance);
 
     // A duplicate destroyed at its creation may still reach its first frame before it goes.
     protected override void Start()

@@ -134,16 +134,8 @@ public sealed class AnalyticsService : Behaviour, IAnalyticsService
 
     protected override void Awake()
     {
-        AnalyticsService? registered = instance.Value;
-        if (registered is null)
-            SceneService.Register(this, instance);
-        else if (registered != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-
-        Initialize();
+        if (SceneService.RegisterOrDestroy(this, instance))
+            Initialize();
     }
 
     protected override void Start()

@@ -23,6 +23,26 @@ internal static class SceneService
         return found[0];
     }
 
+    /// <summary>
+    /// A service's creation: registered (and kept across scene loads) when none is; its object destroyed when another
+    /// is. True when <paramref name="service"/> is the registered one.
+    /// </summary>
+    public static bool RegisterOrDestroy<T>(T service, EngineScoped<T> registered)
+        where T : Behaviour
+    {
+        T? current = registered.Value;
+        if (current is null)
+        {
+            Register(service, registered);
+            return true;
+        }
+
+        if (current == service)
+            return true;
+        EngineObject.Destroy(service.GameObject);
+        return false;
+    }
+
     /// <summary>Registers <paramref name="service"/> as it stands, or forgets the registration for null.</summary>
     public static void Replace<T>(EngineScoped<T> registered, T? service)
         where T : Behaviour
