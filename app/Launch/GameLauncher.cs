@@ -28,6 +28,8 @@ public static class GameLauncher
             WallClock = wallClock,
         });
         AudioSystem.Install(engine, platform is null ? new SilentAudioDevice() : RaylibAudioDevice.Open());
+        if (options.Offline)
+            DeviceServices.Reachability = new FixedReachability(NetworkReachability.NotReachable);
         GameScenes.Register(engine.Scenes);
         Module.General.StartupServices.CreateAll(engine);
         if (storeNotice is not null)

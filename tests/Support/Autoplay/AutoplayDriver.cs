@@ -5,6 +5,8 @@ using Liftkeeper.Game.Elevator;
 using Liftkeeper.Game.Quests;
 using Liftkeeper.Game.UI.ElevatorControls;
 using Liftkeeper.Game.Visitors;
+using Module.Services.Ads;
+using Module.Services.Sdk;
 using Status = Liftkeeper.Game.Enums.ElevatorClientStatus;
 
 namespace Liftkeeper.Game.Tests.Autoplay;
@@ -13,8 +15,9 @@ namespace Liftkeeper.Game.Tests.Autoplay;
 /// Plays the running level as a player would: it holds the on-screen Up or Down button with the pointer and lets go
 /// when the car, released there, would stop at the floor it wants. Riders are carried first, nearest floor first;
 /// with none aboard it fetches the waiting guest closest to losing patience, and a waiting worker when no guest
-/// waits (the visitor catalogue tells which kinds are guests). One frame of 1/60 s per <see cref="PlayFrame"/>; it
-/// allocates nothing per frame.
+/// waits (the visitor catalogue tells which kinds are guests). A test advert on screen is closed as a player closes
+/// it, once its close button takes presses. One frame of 1/60 s per <see cref="PlayFrame"/>; it allocates nothing per
+/// frame.
 /// </summary>
 public sealed class AutoplayDriver
 {
@@ -26,6 +29,7 @@ public sealed class AutoplayDriver
 
     private readonly GameEngine engine;
     private readonly GameControl game;
+    private readonly LocalAdNetwork? adNetwork;
     private readonly List<Visitor> visitors = new();
     private Direction holding;
     private int targetFloor = -1;
@@ -39,6 +43,7 @@ public sealed class AutoplayDriver
     {
         this.engine = engine;
         this.game = game;
+        adNetwork = engine.GetModule<LocalAdNetwork>();
     }
 
     private enum Direction
@@ -54,6 +59,7 @@ public sealed class AutoplayDriver
     /// <summary>Presses Play on the menu, waits for the start routine and taps the quest message away.</summary>
     public void StartLevelFromMenu(float timeoutSeconds = 10f)
     {
+        CloseTestAd(timeoutSeconds);
         StartGameControl start = GameObject.FindObjectsOfType<StartGameControl>().Single();
         start.StartGameButton();
         EnterLevelBehindItsQuestMessage(timeoutSeconds);
@@ -110,10 +116,33 @@ public sealed class AutoplayDriver
         return Result ?? throw new InvalidOperationException($"Level {levelNumber} was not decided in {maxLevelSeconds} s.");
     }
 
+    /// <summary>Whether a test advert covers the screen.</summary>
+    public bool IsTestAdShown => adNetwork is { Showing: not AdType.None };
+
+    /// <summary>Runs frames until no test advert covers the screen, pressing its close button once it takes presses.</summary>
+    public void CloseTestAd(float timeoutSeconds = 20f)
+    {
+        int frames = (int)(timeoutSeconds * 60f);
+        for (int i = 0; i < frames && IsTestAdShown; i++)
+        {
+            Release();
+            adNetwork!.Screen.CloseButton.Press();
+            engine.Step();
+        }
+
+        if (IsTestAdShown)
+            throw new InvalidOperationException("The test advert could not be closed.");
+    }
+
     /// <summary>Chooses this frame's input, runs the frame and notes a decided level.</summary>
     public void PlayFrame()
     {
-        if (game.IsSpawnTimeActive)
+        if (IsTestAdShown)
+        {
+            Release();
+            adNetwork!.Screen.CloseButton.Press();
+        }
+        else if (game.IsSpawnTimeActive)
             Drive();
         else
             Release();
