@@ -21,5 +21,24 @@ public class SoundControl : Behaviour
         LastClip = clip;
     }
 
+    /// <summary>Starts the clip from its start unless it is the clip last started here.</summary>
+    public void PlaySound(AudioClip? clip, bool isLoop)
+    {
+        if (clip is null || ReferenceEquals(clip, LastClip))
+            return;
+        PlaySoundRepeated(clip, isLoop);
+    }
+
+    /// <summary>Plays the source again when it is not playing (after a pause).</summary>
+    public void ContinueSound()
+    {
+        if (AudioSource is { IsPlaying: false } source)
+            source.UnPause();
+    }
+
+    public void PauseSound() => AudioSource?.Pause();
+
+    public void StopSound() => AudioSource?.Stop();
+
     protected override void Awake() => AudioSource ??= GetComponent<AudioSource>();
 }
