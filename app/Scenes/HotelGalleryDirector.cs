@@ -1,12 +1,17 @@
 using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Game;
+using Liftkeeper.Game.FloorNegativeEvents;
+using Liftkeeper.Game.Prefabs.FloorNegativeEvents;
 using Liftkeeper.Game.SceneGenerator;
 using Liftkeeper.Game.UI.ElevatorControls;
 
 namespace Liftkeeper.App.Scenes;
 
-/// <summary>Builds the gallery's hotel for the chosen theme, starts play on it and switches themes by key.</summary>
+/// <summary>
+/// Builds the gallery's hotel for the chosen theme, starts play on it and switches themes by key; E starts the
+/// theme's floor event on the next calm floor from the second up, C clears the lowest one.
+/// </summary>
 public sealed class HotelGalleryDirector : Behaviour
 {
     private const int FloorsCount = 6;
@@ -16,7 +21,9 @@ public sealed class HotelGalleryDirector : Behaviour
 
     private static readonly int ThemeCount = Enum.GetValues<Enums.HotelClass>().Length;
 
+    private readonly FloorEventGalleryControl floorEvents = new();
     private TextRenderer? title;
+    private TextRenderer? hint;
 
     public HotelGenerator? Generator { get; set; }
 
@@ -25,6 +32,12 @@ public sealed class HotelGalleryDirector : Behaviour
     public ElevatorControlButtons? Buttons { get; set; }
 
     public Enums.HotelClass Theme { get; set; }
+
+    /// <summary>The floor events of the gallery's hotel; set by the scene.</summary>
+    public FloorNegativeEventsManager? FloorEvents { get; set; }
+
+    /// <summary>Start the theme's floor event as soon as the hotel is built (for screenshots).</summary>
+    public bool StartFloorEvent { get; set; }
 
     public static Enums.HotelClass? ParseTheme(string? text)
     {
@@ -38,7 +51,11 @@ public sealed class HotelGalleryDirector : Behaviour
     protected override void Start()
     {
         title = GalleryTitle.Create(0.4f);
+        hint = GalleryTitle.Create(0.22f);
+        hint.Text = "E: floor event   C: clear it";
         Show(Theme);
+        if (StartFloorEvent)
+            floorEvents.Start(FloorEvents, Theme);
     }
 
     protected override void Update()
@@ -53,6 +70,11 @@ public sealed class HotelGalleryDirector : Behaviour
             Show((Enums.HotelClass)(((int)Theme + 1) % ThemeCount));
         if (Input.GetKeyDown(Key.PageUp))
             Show((Enums.HotelClass)(((int)Theme + ThemeCount - 1) % ThemeCount));
+        if (Input.GetKeyDown(Key.E))
+            floorEvents.Start(FloorEvents, Theme);
+        if (Input.GetKeyDown(Key.C))
+            floorEvents.Clear(FloorEvents, Theme);
+        floorEvents.FollowCar(FloorEvents, Generator?.Elevator);
     }
 
     protected override void LateUpdate()
@@ -61,6 +83,8 @@ public sealed class HotelGalleryDirector : Behaviour
         {
             Vector3 at = Camera.Transform.Position;
             title.Transform.Position = new Vector3(at.X, at.Y + 4.3f, 0f);
+            if (hint is not null)
+                hint.Transform.Position = new Vector3(at.X, at.Y + 3.75f, 0f);
         }
     }
 
@@ -85,5 +109,6 @@ public sealed class HotelGalleryDirector : Behaviour
         }
 
         Buttons?.Initialize();
+        FloorEvents?.InitializeNegativeEvents(theme, Array.Empty<HotelFloorAction>(), FloorEvents.Hotel.Floors);
     }
 }

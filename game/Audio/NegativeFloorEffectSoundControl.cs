@@ -24,6 +24,9 @@ public class NegativeFloorEffectSoundControl : SoundControl
 
     private void StopAndPlay(AudioClip? clip, bool loop)
     {
+        // Templates may be made before the scene's audio manager has woken; the source joins its sound group here.
+        if (AudioSource is { OutputAudioMixerGroup: null } source)
+            source.OutputAudioMixerGroup = AudioManager.Instance?.SoundGroup;
         StopSound();
         if (clip is not null)
             PlaySoundRepeated(clip, loop);

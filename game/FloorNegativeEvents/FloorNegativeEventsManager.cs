@@ -163,9 +163,11 @@ public sealed class FloorNegativeEventsManager : Behaviour, IFloorStatusSource
         return result;
     }
 
-    public bool IsFloorStatusNormal(int floorNumber) => activeEvents[floorNumber].IsFloorStatusNormal;
+    // A floor the lists do not know yet (asked between a rebuild of the hotel and the level's preparation) is calm.
+    public bool IsFloorStatusNormal(int floorNumber) => !IsKnownFloor(floorNumber) || activeEvents[floorNumber].IsFloorStatusNormal;
 
-    public bool IsFloorStatusActive(int floorNumber, Enums.FloorActionStatus status) => activeEvents[floorNumber].IsStatusActive(status);
+    public bool IsFloorStatusActive(int floorNumber, Enums.FloorActionStatus status)
+        => IsKnownFloor(floorNumber) && activeEvents[floorNumber].IsStatusActive(status);
 
     public bool IsDangerFloor(int floorNumber) => dangerFloorNumbers.Contains(floorNumber);
 
@@ -209,6 +211,8 @@ public sealed class FloorNegativeEventsManager : Behaviour, IFloorStatusSource
 
         dangerFloorNumbers.Remove(floorNumber);
     }
+
+    private bool IsKnownFloor(int floorNumber) => floorNumber >= 0 && floorNumber < activeEvents.Length;
 
     private ActiveFloorEvents? FloorOf(int floorNumber)
     {

@@ -5,17 +5,22 @@ namespace Liftkeeper.Game.FloorNegativeEvents;
 /// <summary>The ghost's figure: it flies in, hovers after <see cref="CHANGE_ANIMATION_TIME"/> seconds, and flies out when caught.</summary>
 public sealed class GhostAnimatorControl : FloorEventAnimator
 {
+    public const string IdleAnimation = "idle";
+    public const string FlyAnimation = "fly";
+    public const string FlyIdleAnimation = "idle_fly";
+    public const string OutAnimation = "out";
+
     public const float CHANGE_ANIMATION_TIME = 0.9f;
 
     private Action? flyIdle;
 
-    public string IdleAnimationName { get; set; } = "idle";
+    public string IdleAnimationName { get; set; } = IdleAnimation;
 
-    public string FlyAnimationName { get; set; } = "fly";
+    public string FlyAnimationName { get; set; } = FlyAnimation;
 
-    public string FlyIdleAnimationName { get; set; } = "idle_fly";
+    public string FlyIdleAnimationName { get; set; } = FlyIdleAnimation;
 
-    public string OutAnimationName { get; set; } = "out";
+    public string OutAnimationName { get; set; } = OutAnimation;
 
     public bool IsActive { get; private set; }
 

@@ -3,13 +3,18 @@ namespace Liftkeeper.Game.FloorNegativeEvents;
 /// <summary>The thief's figure, and the supervillain's: walking in, running off, firing. Every animation loops.</summary>
 public sealed class ThiefAnimatorControl : FloorEventAnimator
 {
-    public string IdleAnimationName { get; set; } = "idle";
+    public const string IdleAnimation = "idle";
+    public const string WalkAnimation = "walk";
+    public const string RunAnimation = "run";
+    public const string IdleFireAnimation = "shooting_villain";
 
-    public string WalkAnimationName { get; set; } = "walk";
+    public string IdleAnimationName { get; set; } = IdleAnimation;
 
-    public string RunAnimationName { get; set; } = "run";
+    public string WalkAnimationName { get; set; } = WalkAnimation;
 
-    public string IdleFireAnimationName { get; set; } = "shooting_villain";
+    public string RunAnimationName { get; set; } = RunAnimation;
+
+    public string IdleFireAnimationName { get; set; } = IdleFireAnimation;
 
     public void SetStarterParameters()
     {

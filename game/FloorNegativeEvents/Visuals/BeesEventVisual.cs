@@ -61,6 +61,7 @@ public sealed class BeesEventVisual : FloorEventVisual
             bee.BeeTransform.LocalScale = new Vector3(0f, 0f, 1f);
         }
 
+        BeeHiveAnimator?.GameObject.SetActive(true);
         BeeHiveAnimator?.Play(WorkAnimationName);
     }
 
@@ -150,8 +151,10 @@ public sealed class BeesEventVisual : FloorEventVisual
         }
     }
 
+    // The hive comes and goes with its bees.
     private void SetBeesShown(bool shown)
     {
+        BeeHiveAnimator?.GameObject.SetActive(shown);
         foreach (Bee bee in Bees)
         {
             if (bee.BeeMesh is not null)
