@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Game;
+using Liftkeeper.Game.Art;
 using Liftkeeper.Game.FloorNegativeEvents;
 using Liftkeeper.Game.Prefabs.FloorNegativeEvents;
 using Liftkeeper.Game.SceneGenerator;
@@ -24,6 +26,8 @@ public sealed class HotelGalleryDirector : Behaviour
     private readonly FloorEventGalleryControl floorEvents = new();
     private TextRenderer? title;
     private TextRenderer? hint;
+    private int reportedFloor = -1;
+    private int reportInFrames;
 
     public HotelGenerator? Generator { get; set; }
 
@@ -55,7 +59,10 @@ public sealed class HotelGalleryDirector : Behaviour
         hint.Text = "E: floor event   C: clear it";
         Show(Theme);
         if (StartFloorEvent)
-            floorEvents.Start(FloorEvents, Theme);
+        {
+            reportedFloor = floorEvents.Start(FloorEvents, Theme);
+            reportInFrames = 2;
+        }
     }
 
     protected override void Update()
@@ -79,6 +86,9 @@ public sealed class HotelGalleryDirector : Behaviour
 
     protected override void LateUpdate()
     {
+        // The camera has settled on the car by then.
+        if (reportInFrames > 0 && --reportInFrames == 0)
+            ReportFloorEvent(reportedFloor);
         if (title is not null && Camera is not null)
         {
             Vector3 at = Camera.Transform.Position;
@@ -86,6 +96,18 @@ public sealed class HotelGalleryDirector : Behaviour
             if (hint is not null)
                 hint.Transform.Position = new Vector3(at.X, at.Y + 3.75f, 0f);
         }
+    }
+
+    // For screenshots: where on the screen the event's floor is, in the picture's pixels (origin top left).
+    private void ReportFloorEvent(int floor)
+    {
+        if (floor < 0 || FloorEvents is null || Game.FloorNegativeEvents.FloorEventCatalogue.OfHotel(Theme) is not { } kind || Engine.Camera.Main is not { } view)
+            return;
+        Vector3 at = FloorEvents.Hotel.Floors[floor].Transform.Position;
+        Vector3 low = view.WorldToScreenPoint(at + new Vector3(BuildingLayout.HallLeft, 0f, 0f));
+        Vector3 high = view.WorldToScreenPoint(at + new Vector3(BuildingLayout.HallRight, BuildingLayout.FloorStep, 0f));
+        Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"floor event {kind.Name} on floor {floor} at screen {(int)low.X},{Screen.Height - (int)high.Y},{(int)high.X},{Screen.Height - (int)low.Y}"));
     }
 
     private void Show(Enums.HotelClass theme)

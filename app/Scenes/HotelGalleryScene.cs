@@ -39,7 +39,8 @@ public sealed class HotelGalleryScene : SceneBuilder
         director.Camera = cameraControl;
         director.Buttons = buttons;
         director.Theme = HotelGalleryDirector.ParseTheme(Environment.GetEnvironmentVariable(ThemeVariable)) ?? Enums.HotelClass.Poor;
-        director.FloorEvents = FloorNegativeEventsTemplate.Create(new GalleryFloorEventHotel(generator));
+        director.FloorEvents = FloorNegativeEventsTemplate.Create(new BuiltFloorEventHotel(
+            () => generator.hotelFloors?.floors ?? new List<Game.Building.FloorControl>(), () => generator.Elevator));
         director.StartFloorEvent = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(FloorEventVariable));
     }
 }

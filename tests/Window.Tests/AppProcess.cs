@@ -15,11 +15,14 @@ public static class AppProcess
     // game, so such a start is retried.
     private const int StartAttempts = 3;
 
-    public static Result Run(params string[] args)
+    public static Result Run(params string[] args) => Run(null, args);
+
+    /// <summary>Runs the game with <paramref name="environment"/> added to the test's own environment.</summary>
+    public static Result Run(IReadOnlyDictionary<string, string>? environment, params string[] args)
     {
-        Result result = RunOnce(args);
+        Result result = RunOnce(args, environment);
         for (int attempt = 1; attempt < StartAttempts && DisplayRefused(result); attempt++)
-            result = RunOnce(args);
+            result = RunOnce(args, environment);
         return result;
     }
 
@@ -49,9 +52,9 @@ public static class AppProcess
         => printed.Contains("GLFW: Failed to initialize GLFW", StringComparison.Ordinal)
             || printed.Contains("no X display answers", StringComparison.Ordinal);
 
-    private static Result RunOnce(string[] args)
+    private static Result RunOnce(string[] args, IReadOnlyDictionary<string, string>? environment)
     {
-        using Process process = Start(args);
+        using Process process = Start(args, environment);
         Task<string> output = process.StandardOutput.ReadToEndAsync();
         Task<string> errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Timeout))
@@ -63,7 +66,7 @@ public static class AppProcess
         return new Result(process.ExitCode, output.Result, errors.Result);
     }
 
-    private static Process Start(string[] args)
+    private static Process Start(string[] args, IReadOnlyDictionary<string, string>? environment = null)
     {
         string app = Path.Combine(AppContext.BaseDirectory, "Liftkeeper.dll");
         Assert.True(File.Exists(app), $"The game is not built next to the tests: {app}");
@@ -78,6 +81,8 @@ public static class AppProcess
         start.ArgumentList.Add(app);
         foreach (string arg in args)
             start.ArgumentList.Add(arg);
+        foreach ((string name, string value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
 
         return Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start.");
     }

@@ -13,21 +13,21 @@ public sealed class FloorEventGalleryControl
 {
     private int standingAt = -1;
 
-    /// <summary>Starts the theme's event; false when the theme has none or no floor takes it.</summary>
-    public bool Start(FloorNegativeEventsManager? manager, Enums.HotelClass theme)
+    /// <summary>Starts the theme's event; the floor it broke out on, or −1 when the theme has none or no floor takes it.</summary>
+    public int Start(FloorNegativeEventsManager? manager, Enums.HotelClass theme)
     {
         if (manager is null || FloorEventCatalogue.OfHotel(theme) is not { } kind)
-            return false;
+            return -1;
         IReadOnlyList<FloorControl> floors = manager.Hotel.Floors;
         for (int i = 0; i < floors.Count; i++)
         {
             int floor = (i + 1) % floors.Count;
             if (floors[floor].IsFloorBlocked || !manager.IsFloorStatusNormal(floor))
                 continue;
-            return manager.ActivateEvent(new HotelFloorAction { FloorStatusAction = kind.Status, FloorNumber = floor });
+            return manager.ActivateEvent(new HotelFloorAction { FloorStatusAction = kind.Status, FloorNumber = floor }) ? floor : -1;
         }
 
-        return false;
+        return -1;
     }
 
     /// <summary>Ends the theme's event on the lowest floor it runs on, as its worker would.</summary>
