@@ -9,7 +9,8 @@ namespace Liftkeeper.Game.FloorNegativeEvents;
 /// </summary>
 public sealed class ActiveFloorEvents
 {
-    private readonly List<FloorEvent> eventsOnFloor = new();
+    // Sized when the level is prepared, so the first events of the floor (or a swarm flying in) need no growth during play.
+    private readonly List<FloorEvent> eventsOnFloor = new(4);
 
     public ActiveFloorEvents(FloorControl currentFloor) => CurrentFloor = currentFloor;
 

@@ -20,7 +20,7 @@ public sealed class FarmerBees : FloorEvent
     private const float flySpeed = 2f;
 
     private readonly RandomSource random = new(GameEngine.HasCurrent ? Rng.Range(0, int.MaxValue) : null);
-    private readonly List<FloorControl> candidates = new();
+    private readonly List<FloorControl> candidates = new(8);
     private FloorNegativeEventsManager? manager;
     private BeesStatus status;
     private float beesFlyingTime;

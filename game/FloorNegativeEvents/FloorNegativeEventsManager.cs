@@ -25,7 +25,7 @@ public sealed class FloorNegativeEventsManager : Behaviour, IFloorStatusSource
     private readonly List<int> dangerFloorNumbers = new();
     private readonly Dictionary<Enums.FloorActionStatus, List<FloorEvent>> generatedEvents = new();
     private readonly Dictionary<Enums.FloorActionStatus, List<FloorEventVisual>> generatedEventVisuals = new();
-    private readonly List<FloorEventsRebase> rebaseEvents = new();
+    private readonly List<FloorEventsRebase> rebaseEvents = new(4);
     private ActiveFloorEvents[] activeEvents = Array.Empty<ActiveFloorEvents>();
     private Enums.HotelClass? lastHotelClass;
     private int eventTypesCount;

@@ -49,9 +49,7 @@ public sealed class CyberRobotEventVisual : FloorEventVisual
         if (CyberRobotMesh is not null)
         {
             CyberRobotMesh.Enabled = true;
-            Transform robot = CyberRobotMesh.Transform;
-            robot.Position = new Vector3(Hotel.ScreenRightEdgeX + AWAKE_POSITION_OFFSET, 0f, 0f);
-            robot.LocalPosition = new Vector3(robot.LocalPosition.X, 0f, 0f);
+            PlaceBeyondRightEdge(CyberRobotMesh.Transform, AWAKE_POSITION_OFFSET);
         }
 
         timer = 0f;

@@ -45,6 +45,16 @@ public abstract class FloorEventVisual : Behaviour
     /// <summary>The ground floor's cells, front first; empty while the hotel has no floors.</summary>
     protected IReadOnlyList<FloorCell> GroundFloorCells => Hotel.Floors.Count > 0 ? Hotel.Floors[0].FloorCells : Array.Empty<FloorCell>();
 
+    /// <summary>
+    /// Puts an intruder <paramref name="offset"/> beyond the screen's right edge, at <paramref name="localY"/> over the
+    /// visual's floor, where it starts coming in from.
+    /// </summary>
+    protected void PlaceBeyondRightEdge(Transform figure, float offset, float localY = 0f)
+    {
+        figure.Position = new Vector3(Hotel.ScreenRightEdgeX + offset, 0f, 0f);
+        figure.LocalPosition = new Vector3(figure.LocalPosition.X, localY, 0f);
+    }
+
     // Depth scale stays 1: a flat figure needs none, and a zero would make its matrix lose its inverse.
     protected static void SetScale(Transform target, float x, float y) => target.LocalScale = new Vector3(x, y, 1f);
 }

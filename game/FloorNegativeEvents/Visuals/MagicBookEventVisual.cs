@@ -43,9 +43,13 @@ public sealed class MagicBookEventVisual : FloorEventVisual
     public override void ActivateVisual()
     {
         base.ActivateVisual();
-        float edge = Hotel.ScreenRightEdgeX;
         for (int i = 0; i < Books.Length; i++)
-            Books[i].Start(edge + i, positionsFirstPlace, positionsThirdPlace, Rng.Range(0, 99) % 2 == 0);
+        {
+            // One unit apart, so they come in one after another.
+            if (Books[i].BookTransform is { } book)
+                PlaceBeyondRightEdge(book, i, Books[i].StarterLocalPositionY);
+            Books[i].Start(positionsFirstPlace, positionsThirdPlace, Rng.Range(0, 99) % 2 == 0);
+        }
         isCatch = false;
         hasActive = true;
     }
@@ -112,18 +116,12 @@ public sealed class MagicBookEventVisual : FloorEventVisual
 
         public float RightPositionX { get; private set; }
 
-        public void Start(float worldX, float left, float right, bool up)
+        public void Start(float left, float right, bool up)
         {
             IsUp = up;
             IsRight = false;
             LeftPositionX = left;
             RightPositionX = right;
-            if (BookTransform is not null)
-            {
-                BookTransform.Position = new Vector3(worldX, 0f, 0f);
-                BookTransform.LocalPosition = new Vector3(BookTransform.LocalPosition.X, StarterLocalPositionY, 0f);
-            }
-
             SetShown(true);
             if (Animator?.Mesh is { } mesh)
                 mesh.SortingOrder = StartedSortingOrder;

@@ -58,9 +58,7 @@ public sealed class SupervillianEventVisual : FloorEventVisual
         if (SupervillianMesh is not null)
         {
             SupervillianMesh.Enabled = true;
-            Transform villain = SupervillianMesh.Transform;
-            villain.Position = new Vector3(Hotel.ScreenRightEdgeX + POSITION_OFFSET, 0f, 0f);
-            villain.LocalPosition = new Vector3(villain.LocalPosition.X, 0f, 0f);
+            PlaceBeyondRightEdge(SupervillianMesh.Transform, POSITION_OFFSET);
         }
 
         timer = TIMER_MAX;

@@ -54,7 +54,7 @@ public sealed class ThiefEventVisual : FloorEventVisual
             return;
         ThiefFigure.SetActive(true);
         nextPlacePosition = firstPlacePosition;
-        ThiefFigure.Transform.Position = new Vector3(Hotel.ScreenRightEdgeX + ACTIVATE_THIEF_OFFSET, y, 0f);
+        PlaceBeyondRightEdge(ThiefFigure.Transform, ACTIVATE_THIEF_OFFSET);
         timer = TIME_MAX;
         isRight = true;
         isRun = false;

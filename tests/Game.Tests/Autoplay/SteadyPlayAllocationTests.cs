@@ -1,4 +1,5 @@
 using Liftkeeper.Game.Tests.LevelFlow;
+using Liftkeeper.Game.Tests.Support;
 
 namespace Liftkeeper.Game.Tests.Autoplay;
 
@@ -19,13 +20,18 @@ public sealed class SteadyPlayAllocationTests : LevelFlowTest
     {
     }
 
-    [Fact]
-    public void A_minute_of_the_busiest_level_allocates_next_to_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_minute_of_the_busiest_level_allocates_next_to_nothing(bool withFloorEvents)
     {
         int busiest = EveryLevelTests.FirstHotelLevels().Count;
         new SaveAndLoadSystem().SaveLevel(busiest);
         GameControl game = LoadGameScene();
         Engine.Step();
+        // The same guests in the farmer hotel, with a roaming bee swarm and a thief nobody clears.
+        if (withFloorEvents)
+            FixtureLevels.Install(game, FixtureLevels.BusiestWithFloorEvents());
         var driver = new AutoplayDriver(Engine, game);
         driver.StartLevelFromMenu();
         for (int i = 0; i < WarmupFrames; i++)

@@ -1,4 +1,3 @@
-using Liftkeeper.Engine;
 using Liftkeeper.Game.Quests;
 
 namespace Liftkeeper.Game.Tests.Support;
