@@ -35,7 +35,7 @@ internal sealed class FloorEventCycler : Behaviour
         cycler.manager = manager;
         cycler.floors = floors;
         cycler.kind = kind;
-        Vector3 above = floors[floors.Count - 1].Transform.Position + new Vector3(1.8f, 2.8f, 0f);
+        Vector3 above = floors[floors.Count - 1].Transform.Position + new Vector3(1.2f, 2.8f, 0f);
         cycler.caption = ArtGalleryDirector.Text(parent, "Event caption", above, 0.22f, "", Color.FromHex("#FFF6E5"));
     }
 
