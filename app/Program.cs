@@ -24,6 +24,19 @@ public static class Program
             return ExitOk;
         }
 
+        string dataDirectory;
+        try
+        {
+            dataDirectory = DataFolder.Prepare(options.DataDirectory);
+        }
+        catch (CommandLineException e)
+        {
+            return BadSwitches(e);
+        }
+
+        // The console shows what went wrong in a sentence; the stack traces go to the log file when there is one.
+        using LogFile? logFile = LogFile.TryOpen(dataDirectory);
+        Log.StackTraceDestination = logFile?.Path;
         try
         {
             GameLauncher.Run(options);
@@ -36,8 +49,21 @@ public static class Program
         catch (Exception e)
         {
             Console.Error.WriteLine($"Liftkeeper stopped: {e.Message}");
-            Console.Error.WriteLine(e);
+            if (logFile is null)
+            {
+                Console.Error.WriteLine(e);
+            }
+            else
+            {
+                logFile.WriteException(e);
+                Console.Error.WriteLine($"Details are in {logFile.Path}.");
+            }
+
             return ExitFailed;
+        }
+        finally
+        {
+            Log.StackTraceDestination = null;
         }
     }
 

@@ -14,6 +14,8 @@ namespace Liftkeeper.Bench;
 public static class AutoplayBenchmark
 {
     private const int SteadyWarmupFrames = 30 * 60;
+    // Guests on floors in trouble wait longer, so the scene's pooled guests take longer to have all come once.
+    private const int FloorEventsWarmupFrames = 60 * 60;
     private const int SteadyFrames = 60 * 60;
 
     public static BenchmarkResult Run()
@@ -75,7 +77,8 @@ public static class AutoplayBenchmark
     private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) MeasureSteadyPlay(GameEngine engine, int level, Func<Level>? fixture)
     {
         AutoplayDriver driver = StartLevel(engine, level, fixture);
-        for (int i = 0; i < SteadyWarmupFrames && driver.Result is null; i++)
+        int warmup = fixture is null ? SteadyWarmupFrames : FloorEventsWarmupFrames;
+        for (int i = 0; i < warmup && driver.Result is null; i++)
             driver.PlayFrame();
         GC.Collect();
         GC.WaitForPendingFinalizers();

@@ -7,6 +7,18 @@ internal static class KeyMap
 {
     public static readonly (Key Key, KeyboardKey Native)[] Pairs = Build();
 
+    /// <summary>The engine's key for a native key code; <see cref="Key.None"/> for one the engine does not read.</summary>
+    public static Key ToKey(KeyboardKey native)
+    {
+        foreach ((Key key, KeyboardKey candidate) in Pairs)
+        {
+            if (candidate == native)
+                return key;
+        }
+
+        return Key.None;
+    }
+
     private static (Key, KeyboardKey)[] Build()
     {
         var pairs = new List<(Key, KeyboardKey)>

@@ -7,16 +7,19 @@ namespace Liftkeeper.Engine.Raylib;
 
 /// <summary>
 /// The desktop window: a resizable portrait window showing the logical screen letterboxed, the mouse as one
-/// finger, the keyboard, the clipboard and screenshots. Only one can exist at a time (raylib has one window).
+/// finger (with the taps too quick for a frame, see <see cref="UnseenTaps"/>), the keyboard, the clipboard and screenshots. Only one can exist at a time (raylib has one window).
 /// </summary>
 public sealed class RaylibPlatform : IPlatform
 {
     /// <summary>Frame times longer than this (a dragged window, a breakpoint) count as this long.</summary>
     public const float MaxFrameTime = 0.1f;
 
-    private const string NoWindow = "Could not open a window: no X display answers. On a headless machine run the game under xvfb-run.";
+    /// <summary>How much of raylib's own log shows: its warnings and errors.</summary>
+    internal const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
 
     private readonly RaylibDrawBackend draw;
+    private readonly X11ButtonEvents? buttonEvents;
+    private readonly UnseenTaps unseenTaps = new();
     private readonly float nominalFrameTime;
     private bool disposed;
 
@@ -26,22 +29,14 @@ public sealed class RaylibPlatform : IPlatform
         options ??= new RaylibPlatformOptions();
         nominalFrameTime = 1f / Math.Max(1, options.TargetFps);
 
-        if (OperatingSystem.IsLinux() && !X11Display.IsReachable())
-            throw new InvalidOperationException(NoWindow);
-
-        SetTraceLogLevel(TraceLogLevel.Warning);
-        // No multisampling: the frame is drawn into a texture, which the window's samples would not reach;
-        // showing the 1080×1920 texture scaled down smooths the edges instead.
-        SetConfigFlags(ConfigFlags.ResizableWindow);
-        InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
-        if (!IsWindowReady())
-            throw new InvalidOperationException(NoWindow);
+        OpenWindow(options);
 
         SetWindowMinSize(Screen.Width / 8, Screen.Height / 8);
         // Escape is the game's back key, not a way out.
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(options.TargetFps);
         draw = new RaylibDrawBackend(options.FontsDirectory);
+        buttonEvents = X11ButtonEvents.Open();
     }
 
     public IDrawBackend Draw => draw;
@@ -64,10 +59,25 @@ public sealed class RaylibPlatform : IPlatform
     public void PollInput(InputState input)
     {
         Letterbox letterbox = draw.CurrentLetterbox;
-        input.SetPointer(letterbox.WindowToScreen(GetMousePosition()), IsMouseButtonDown(MouseButton.Left));
+        Vector2 pointer = letterbox.WindowToScreen(GetMousePosition());
+        bool held = IsMouseButtonDown(MouseButton.Left);
+        input.SetPointer(pointer, held);
+        if (buttonEvents is not null)
+        {
+            buttonEvents.Drain(unseenTaps, IsCursorOnScreen());
+            if (unseenTaps.EndFrame(held))
+                input.TapPointer(pointer);
+        }
 
         foreach ((Key key, KeyboardKey native) in KeyMap.Pairs)
             input.SetKey(key, IsKeyDown(native));
+        // Raylib queues every key press, so a key pressed and released since the last frame is still found here.
+        KeyboardKey pressed;
+        while ((pressed = (KeyboardKey)GetKeyPressed()) != KeyboardKey.Null)
+        {
+            if (!IsKeyDown(pressed) && KeyMap.ToKey(pressed) is var key and not Key.None)
+                input.TapKey(key);
+        }
 
         int codepoint;
         while ((codepoint = GetCharPressed()) != 0)
@@ -90,8 +100,25 @@ public sealed class RaylibPlatform : IPlatform
         if (disposed)
             return;
         disposed = true;
+        buttonEvents?.Dispose();
         draw.Dispose();
         CloseWindow();
+    }
+
+    /// <summary>Opens the window, or throws with the reason before anything draws.</summary>
+    private static void OpenWindow(RaylibPlatformOptions options)
+    {
+        using X11Display? display = OperatingSystem.IsLinux() ? X11Display.Open() : null;
+        SetTraceLogLevel(TraceLevel);
+        // No multisampling: the frame is drawn into a texture, which the window's samples would not reach;
+        // showing the 1080×1920 texture scaled down smooths the edges instead.
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
+        if (!IsWindowReady())
+        {
+            throw new InvalidOperationException(
+                "Could not open a window: the display gave no OpenGL 3.3 window (raylib's warnings above say why).");
+        }
     }
 
     private static void TypeCodepoint(InputState input, int codepoint)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Liftkeeper.Engine;
+using Module.General;
 
 namespace Liftkeeper.Game;
 
@@ -38,6 +39,9 @@ public sealed class SaveAndLoadSystem
     private const string DefaultPlayerName = "Player";
     private const int DefaultAdsChecker = 1000;
 
+    /// <summary>Beyond any level a player could reach; a saved level number above it is not from play.</summary>
+    private const int MaxLevelNumber = 1_000_000;
+
     /// <summary>Round-trip text in the invariant culture: the form dates are written in.</summary>
     private const string DateFormat = "o";
 
@@ -52,18 +56,18 @@ public sealed class SaveAndLoadSystem
     // Level.
 
     /// <summary>The number of the level to play next.</summary>
-    public int LoadLevel() => Prefs.GetInt(StageKey, 1);
+    public int LoadLevel() => Prefs.GetInt(StageKey, 1, 1, MaxLevelNumber);
 
     public void SaveLevel(int stageNumber) => Prefs.SetInt(StageKey, stageNumber);
 
     public void SaveLastLevelIndex(int stageNumber) => Prefs.SetInt(LastStageKey, stageNumber);
 
     /// <summary>The authored level drawn for random replay; 0 when none is drawn yet.</summary>
-    public int LoadRandomLevelIndex() => Prefs.GetInt(RandomStageKey, 0);
+    public int LoadRandomLevelIndex() => Prefs.GetInt(RandomStageKey, 0, 0, MaxLevelNumber);
 
     public void SaveRandomLevelIndex(int stageNumber) => Prefs.SetInt(RandomStageKey, stageNumber);
 
-    public int LoadHotelTypeIndex() => Prefs.GetInt(HotelTypeIndexKey, 0);
+    public int LoadHotelTypeIndex() => Prefs.GetInt(HotelTypeIndexKey, 0, 0, (int)Enums.HotelClass.Metropolitan);
 
     public void SaveHotelTypeIndex(int index) => Prefs.SetInt(HotelTypeIndexKey, index);
 
@@ -71,32 +75,40 @@ public sealed class SaveAndLoadSystem
 
     public bool HasSavedVersion() => Prefs.HasKey(currentVersion) && Prefs.GetString(currentVersion).Length > 0;
 
-    public string? GetSavedVersion() => Prefs.HasKey(currentVersion) ? Prefs.GetString(currentVersion) : null;
+    /// <summary>
+    /// The version last run, or null when none is saved or the saved one cannot be read as a version (nothing may be
+    /// migrated on a guess: a version that cannot be read never resets progress).
+    /// </summary>
+    public string? GetSavedVersion()
+    {
+        string version = Prefs.GetString(currentVersion, "", VersionText.IsReadable, "a version such as 1.2.0");
+        return version.Length > 0 ? version : null;
+    }
 
     /// <summary>Records the running application's version.</summary>
     public void SaveCurrentVersion() => Prefs.SetString(currentVersion, Application.Version);
 
     // Money and likes.
 
-    public int LoadMoney() => Prefs.GetInt(MoneyKey, 0);
+    public int LoadMoney() => Prefs.GetInt(MoneyKey, 0, 0, int.MaxValue);
 
     /// <summary>Stores the balance, never below 0.</summary>
     public void SaveMoney(int money) => Prefs.SetInt(MoneyKey, Math.Max(money, 0));
 
-    public int LoadGoodFingers() => Prefs.GetInt(GoodFingersKey, 0);
+    public int LoadGoodFingers() => Prefs.GetInt(GoodFingersKey, 0, 0, int.MaxValue);
 
     public void SaveGoodFingers(int greenFingers) => Prefs.SetInt(GoodFingersKey, greenFingers);
 
-    public int LoadEarnedGoodFingers() => Prefs.GetInt(EarnedGoodFingersKey, 0);
+    public int LoadEarnedGoodFingers() => Prefs.GetInt(EarnedGoodFingersKey, 0, 0, int.MaxValue);
 
     public void SaveEarnedGoodFingers(int greenFingers) => Prefs.SetInt(EarnedGoodFingersKey, greenFingers);
 
-    public int LoadGreenFingerChestCount() => Prefs.GetInt(GreenFingerOpenedChestKey, 0);
+    public int LoadGreenFingerChestCount() => Prefs.GetInt(GreenFingerOpenedChestKey, 0, 0, int.MaxValue - 1);
 
     /// <summary>Counts one more likes chest opened.</summary>
     public void SaveGreenFingerChestCount() => Prefs.SetInt(GreenFingerOpenedChestKey, LoadGreenFingerChestCount() + 1);
 
-    public int LoadPiggyMoneyCount() => Prefs.GetInt(PiggyMoneyKey, 0);
+    public int LoadPiggyMoneyCount() => Prefs.GetInt(PiggyMoneyKey, 0, 0, PIGGY_MONEY_MAX);
 
     /// <summary>Stores the piggy bank's money, never above <see cref="PIGGY_MONEY_MAX"/>.</summary>
     public void SavePiggyMoneyCount(int count) => Prefs.SetInt(PiggyMoneyKey, Math.Min(count, PIGGY_MONEY_MAX));
@@ -105,7 +117,7 @@ public sealed class SaveAndLoadSystem
 
     public static string BoosterKey(int boosterNumber) => BoosterKeyPrefix + boosterNumber.ToString(CultureInfo.InvariantCulture);
 
-    public int LoadBoosterCount(int boosterNumber) => Prefs.GetInt(BoosterKey(boosterNumber), DefaultBoosterCount);
+    public int LoadBoosterCount(int boosterNumber) => Prefs.GetInt(BoosterKey(boosterNumber), DefaultBoosterCount, 0, int.MaxValue);
 
     public void SaveBoosterCount(int boosterNumber, int count) => Prefs.SetInt(BoosterKey(boosterNumber), count);
 
@@ -116,13 +128,13 @@ public sealed class SaveAndLoadSystem
 
     // Lives.
 
-    public int LoadLivesCount() => Prefs.GetInt(_lifes, DefaultLivesCount);
+    public int LoadLivesCount() => Prefs.GetInt(_lifes, DefaultLivesCount, 0, int.MaxValue);
 
     public void SaveLivesCount(int livesCount) => Prefs.SetInt(_lifes, livesCount);
 
     // Elevator-boy skins.
 
-    public int LoadUsedFloorboySkin() => Prefs.GetInt(FloorboySkinKey, 0);
+    public int LoadUsedFloorboySkin() => Prefs.GetInt(FloorboySkinKey, 0, 0, int.MaxValue);
 
     public void SaveUsedFloorboySkin(int skinIndex) => Prefs.SetInt(FloorboySkinKey, skinIndex);
 
@@ -135,42 +147,42 @@ public sealed class SaveAndLoadSystem
 
     /// <summary>Owned, or the special skin, which every player has.</summary>
     public bool IsAvailableFloorBoySkin(int skinIndex)
-        => skinIndex >= VIP_SKIN_INDEX || Prefs.GetInt(BuyedFloorBoySkinKey(skinIndex), 0) != 0;
+        => skinIndex >= VIP_SKIN_INDEX || Prefs.GetInt(BuyedFloorBoySkinKey(skinIndex), 0, 0, 1) != 0;
 
     // Player and settings.
 
-    public string LoadPlayerName() => Prefs.GetString(playerNameKey, DefaultPlayerName);
+    public string LoadPlayerName() => Prefs.GetString(playerNameKey, DefaultPlayerName, name => name.Length > 0, "a name");
 
     public void SavePlayerName(string playerName) => Prefs.SetString(playerNameKey, playerName);
 
     /// <summary>Whether the new-hotel popup may show at the next new hotel.</summary>
-    public bool LoadNewHotelPopupStatus() => Prefs.GetInt(newHotelPopupStatus, 1) > 0;
+    public bool LoadNewHotelPopupStatus() => Prefs.GetInt(newHotelPopupStatus, 1, int.MinValue, int.MaxValue) > 0;
 
     public void SaveNewHotelPopupStatus(int status) => Prefs.SetInt(newHotelPopupStatus, status);
 
     /// <summary>1 when vibration is on, 0 when off.</summary>
-    public int LoadVibrationStatus() => Prefs.GetInt(VibrationStatusKey, 1);
+    public int LoadVibrationStatus() => Prefs.GetInt(VibrationStatusKey, 1, 0, 1);
 
     public void SaveVibrationStatus(bool isWork) => Prefs.SetInt(VibrationStatusKey, isWork ? 1 : 0);
 
     /// <summary>1 when notifications are on, 0 when off.</summary>
-    public int LoadNotificationsStatus() => Prefs.GetInt(NotificationsStatusKey, 1);
+    public int LoadNotificationsStatus() => Prefs.GetInt(NotificationsStatusKey, 1, 0, 1);
 
     public void SaveNotificationsStatus(bool isWork) => Prefs.SetInt(NotificationsStatusKey, isWork ? 1 : 0);
 
     // Ads and rating prompt.
 
     /// <summary>Interstitial occasions counted by the ad frequency gate.</summary>
-    public int LoadAdsChecker() => Prefs.GetInt(AdsCheckerKey, DefaultAdsChecker);
+    public int LoadAdsChecker() => Prefs.GetInt(AdsCheckerKey, DefaultAdsChecker, 0, int.MaxValue - 1);
 
     public void SaveAdsChecker(int adsUse) => Prefs.SetInt(AdsCheckerKey, adsUse);
 
     /// <summary>Whether the rating prompt is done with.</summary>
-    public bool LoadRatingVoteStatus() => Prefs.GetInt(RatingVoteStatusKey, 0) != 0;
+    public bool LoadRatingVoteStatus() => Prefs.GetInt(RatingVoteStatusKey, 0, 0, 1) != 0;
 
     public void SaveRatingVoteStatus() => Prefs.SetInt(RatingVoteStatusKey, 1);
 
-    public int LoadRatingLaterCount() => Prefs.GetInt(RatingLaterCountKey, 0);
+    public int LoadRatingLaterCount() => Prefs.GetInt(RatingLaterCountKey, 0, 0, int.MaxValue - 1);
 
     /// <summary>Counts one more postponement of the rating prompt.</summary>
     public void SaveRatingLaterCount() => Prefs.SetInt(RatingLaterCountKey, LoadRatingLaterCount() + 1);
@@ -178,7 +190,7 @@ public sealed class SaveAndLoadSystem
     // First defeat of the day.
 
     /// <summary>Whether the next defeat is the first of the day.</summary>
-    public bool LoadFirstFailStatus() => Prefs.GetInt(_firstDayFail, 1) > 0;
+    public bool LoadFirstFailStatus() => Prefs.GetInt(_firstDayFail, 1, 0, 1) > 0;
 
     public void SaveFirstFailStatus(bool status) => Prefs.SetInt(_firstDayFail, status ? 1 : 0);
 

@@ -11,18 +11,21 @@ public static class CommandLine
 
           --screenshot PATH   save the window as a PNG after the frames given by --frames
                               (60 when --frames is absent), then exit
-          --frames N          run N frames, then exit
+          --frames N          run N frames, then exit; with it or a script (--click, --tap, --hold)
+                              every frame lasts 1/60 s of game time, so the run is the same every time
+          --real-time         let a run with --frames or a script take each frame's time from the clock
           --seed N            seed the game's random numbers
           --data-dir DIR      keep the saved game in DIR
                               (default: $XDG_DATA_HOME/Liftkeeper, else ~/.local/share/Liftkeeper)
           --scene NAME        open the named scene instead of the first one
-          --dev               development build: the developer panel and cheats exist
           --help, -h          show this text
 
         Test hooks (for the window tests and benchmarks, not for players):
           --click X,Y@F       press the pointer at logical screen pixel X,Y (origin bottom left)
                               on frame F (the first frame is 1) and release it on the next;
                               may be repeated
+          --tap X,Y@F         press and release the pointer at X,Y both between frame F-1 and F, as a
+                              quick tap does; may be repeated
           --hold X,Y@F-T      hold the pointer down at logical pixel X,Y from frame F to frame T
                               and release it on the frame after; may be repeated
           --report-first-frame
@@ -62,7 +65,13 @@ public static class CommandLine
                     options = options with { SceneName = Value(args, ref i) };
                     break;
                 case "--click":
-                    clicks.Add(Click(Value(args, ref i)));
+                    clicks.Add(Click(arg, Value(args, ref i)));
+                    break;
+                case "--tap":
+                    clicks.Add(Click(arg, Value(args, ref i)) with { WithinFrame = true });
+                    break;
+                case "--real-time":
+                    options = options with { RealTime = true };
                     break;
                 case "--hold":
                     holds.Add(Hold(Value(args, ref i)));
@@ -100,20 +109,24 @@ public static class CommandLine
         return n >= 1 ? n : throw new CommandLineException($"{name} takes a number of at least 1, not {n}.");
     }
 
-    private static ScriptedClick Click(string value)
+    /// <summary>A finite number: NaN and infinity name no point on the screen.</summary>
+    private static bool Coordinate(string text, out float value)
+        => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+
+    private static ScriptedClick Click(string name, string value)
     {
         string[] whereAndWhen = value.Split('@');
         string[] xy = whereAndWhen[0].Split(',');
         if (whereAndWhen.Length == 2 && xy.Length == 2
-            && float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
-            && float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)
+            && Coordinate(xy[0], out float x)
+            && Coordinate(xy[1], out float y)
             && int.TryParse(whereAndWhen[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int frame)
             && frame >= 1)
         {
             return new ScriptedClick(new Vector2(x, y), frame);
         }
 
-        throw new CommandLineException($"--click takes X,Y@FRAME with a frame of at least 1, as in 540,660@10; not \"{value}\".");
+        throw new CommandLineException($"{name} takes X,Y@FRAME with finite numbers X and Y and a frame of at least 1, as in 540,660@10; not \"{value}\".");
     }
 
     private static ScriptedHold Hold(string value)
@@ -122,8 +135,8 @@ public static class CommandLine
         string[] xy = whereAndWhen[0].Split(',');
         string[] frames = whereAndWhen.Length == 2 ? whereAndWhen[1].Split('-') : Array.Empty<string>();
         if (xy.Length == 2 && frames.Length == 2
-            && float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
-            && float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)
+            && Coordinate(xy[0], out float x)
+            && Coordinate(xy[1], out float y)
             && int.TryParse(frames[0], NumberStyles.None, CultureInfo.InvariantCulture, out int from)
             && int.TryParse(frames[1], NumberStyles.None, CultureInfo.InvariantCulture, out int to)
             && from >= 1 && to >= from)
@@ -131,6 +144,6 @@ public static class CommandLine
             return new ScriptedHold(new Vector2(x, y), from, to);
         }
 
-        throw new CommandLineException($"--hold takes X,Y@FROM-TO with 1 <= FROM <= TO, as in 930,420@100-160; not \"{value}\".");
+        throw new CommandLineException($"--hold takes X,Y@FROM-TO with finite numbers X and Y and 1 <= FROM <= TO, as in 930,420@100-160; not \"{value}\".");
     }
 }

@@ -9,25 +9,29 @@ public static class GameLauncher
     /// Makes the engine, registers the scenes and loads the first (or the named) scene. With
     /// <paramref name="platform"/> null the engine is headless and draws into <paramref name="drawBackend"/>.
     /// </summary>
-    /// <exception cref="CommandLineException">The named scene does not exist.</exception>
-    public static GameEngine Build(LaunchOptions options, IPlatform? platform, IDrawBackend? drawBackend = null)
+    /// <exception cref="CommandLineException">The named scene does not exist, or --data-dir names no usable folder.</exception>
+    /// <param name="wallClock">Where "now" comes from; the device clock when null.</param>
+    public static GameEngine Build(LaunchOptions options, IPlatform? platform, IDrawBackend? drawBackend = null, IWallClock? wallClock = null)
     {
         CheckScene(options);
-        string dataDirectory = options.DataDirectory ?? StorePaths.DefaultDataDirectory();
-        Directory.CreateDirectory(dataDirectory);
+        string dataDirectory = DataFolder.Prepare(options.DataDirectory);
+        IKeyValueStore store = SaveGameStore.Open(dataDirectory, out string? storeNotice);
 
         var engine = new GameEngine(new EngineOptions
         {
             Platform = platform,
             DrawBackend = drawBackend,
-            Store = OpenStore(dataDirectory),
+            Store = store,
             Seed = options.Seed,
             DevelopmentBuild = options.DevelopmentBuild,
             DataDirectory = dataDirectory,
+            WallClock = wallClock,
         });
         AudioSystem.Install(engine, platform is null ? new SilentAudioDevice() : RaylibAudioDevice.Open());
         GameScenes.Register(engine.Scenes);
         Module.General.StartupServices.CreateAll(engine);
+        if (storeNotice is not null)
+            Module.General.StartupServices.ShowNotice(storeNotice);
         Module.Services.Analytics.DesktopAnalytics.Create();
         if (options.SceneName is null)
             engine.Scenes.LoadSceneNow(0);
@@ -43,11 +47,22 @@ public static class GameLauncher
         IPlatform platform = new RaylibPlatform();
         if (options.Clicks.Count > 0 || options.Holds.Count > 0)
             platform = new ScriptedInputPlatform(platform, options.Clicks, options.Holds);
+        IWallClock? wallClock = null;
+        if (options.FixedFrameTime)
+        {
+            platform = new ReproducibleRunPlatform(platform, GameEngine.HeadlessFrameTime);
+            wallClock = new FrameWallClock(SystemWallClock.Instance.UtcNow);
+        }
 
+        Play(options, platform, wallClock);
+    }
+
+    private static void Play(LaunchOptions options, IPlatform platform, IWallClock? wallClock)
+    {
         GameEngine engine;
         try
         {
-            engine = Build(options, platform);
+            engine = Build(options, platform, wallClock: wallClock);
         }
         catch
         {
@@ -64,8 +79,6 @@ public static class GameLauncher
             engine.Run();
         }
     }
-
-    private static IKeyValueStore OpenStore(string dataDirectory) => SaveGameStore.Open(dataDirectory);
 
     private static void CheckScene(LaunchOptions options)
     {

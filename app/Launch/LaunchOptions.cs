@@ -27,6 +27,9 @@ public sealed record LaunchOptions
     /// <summary>Test hook: synthetic pointer presses held over several frames, through the same path as the mouse.</summary>
     public IReadOnlyList<ScriptedHold> Holds { get; init; } = Array.Empty<ScriptedHold>();
 
+    /// <summary>A scripted or frame-limited run takes its frame times from the clock instead of 1/60 s each.</summary>
+    public bool RealTime { get; init; }
+
     /// <summary>Test hook: print a marker line at the end of the first frame of the main menu.</summary>
     public bool ReportFirstMenuFrame { get; init; }
 
@@ -35,4 +38,7 @@ public sealed record LaunchOptions
 
     /// <summary>How many frames the run is limited to, if at all.</summary>
     public int? FrameLimit => Frames ?? (ScreenshotPath is null ? null : DefaultScreenshotFrames);
+
+    /// <summary>Every frame lasts the fixed frame time: a script or a frame limit without <see cref="RealTime"/>.</summary>
+    public bool FixedFrameTime => !RealTime && (FrameLimit is not null || Clicks.Count > 0 || Holds.Count > 0);
 }

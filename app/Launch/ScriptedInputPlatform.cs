@@ -4,46 +4,30 @@ namespace Liftkeeper.App;
 /// A window whose input is overridden on given frames by scripted clicks and holds, written into the same
 /// <see cref="InputState"/> the mouse writes, so the game cannot tell them apart.
 /// </summary>
-public sealed class ScriptedInputPlatform : IPlatform
+public sealed class ScriptedInputPlatform : PlatformDecorator
 {
-    private readonly IPlatform inner;
     private readonly IReadOnlyList<ScriptedClick> clicks;
     private readonly IReadOnlyList<ScriptedHold> holds;
     private int frame;
 
     public ScriptedInputPlatform(IPlatform inner, IReadOnlyList<ScriptedClick> clicks, IReadOnlyList<ScriptedHold>? holds = null)
+        : base(inner)
     {
-        this.inner = inner;
         this.clicks = clicks;
         this.holds = holds ?? Array.Empty<ScriptedHold>();
     }
 
-    public IDrawBackend Draw => inner.Draw;
-
-    public bool CloseRequested => inner.CloseRequested;
-
-    public bool IsFocused => inner.IsFocused;
-
-    public bool IsMinimised => inner.IsMinimised;
-
-    public float WaitForNextFrame() => inner.WaitForNextFrame();
-
-    public void PollInput(InputState input)
+    public override void PollInput(InputState input)
     {
         frame++;
-        inner.PollInput(input);
+        Inner.PollInput(input);
         Apply(clicks, holds, frame, input);
     }
 
-    public string GetClipboardText() => inner.GetClipboardText();
-
-    public void SetClipboardText(string text) => inner.SetClipboardText(text);
-
-    public void SaveScreenshot(string path) => inner.SaveScreenshot(path);
-
-    public void Dispose() => inner.Dispose();
-
-    /// <summary>Presses on a click's frame and releases, still over the same point, on the frame after.</summary>
+    /// <summary>
+    /// Presses on a click's frame and releases, still over the same point, on the frame after; a tap presses and
+    /// releases within its frame.
+    /// </summary>
     public static void Apply(IReadOnlyList<ScriptedClick> clicks, int frame, InputState input)
         => Apply(clicks, Array.Empty<ScriptedHold>(), frame, input);
 
@@ -58,7 +42,10 @@ public sealed class ScriptedInputPlatform : IPlatform
         {
             if (clicks[i].Frame == frame)
             {
-                input.SetPointer(clicks[i].Position, true);
+                if (clicks[i].WithinFrame)
+                    input.TapPointer(clicks[i].Position);
+                else
+                    input.SetPointer(clicks[i].Position, true);
                 return;
             }
         }
@@ -74,7 +61,7 @@ public sealed class ScriptedInputPlatform : IPlatform
 
         for (int i = 0; i < clicks.Count; i++)
         {
-            if (clicks[i].Frame + 1 == frame)
+            if (clicks[i].Frame + 1 == frame && !clicks[i].WithinFrame)
             {
                 input.SetPointer(clicks[i].Position, false);
                 return;

@@ -93,8 +93,9 @@ public sealed class HotelGalleryDirector : Behaviour
         {
             Vector3 at = Camera.Transform.Position;
             title.Transform.Position = new Vector3(at.X, at.Y + 4.3f, 0f);
-            if (hint is not null)
-                hint.Transform.Position = new Vector3(at.X, at.Y + 3.75f, 0f);
+            // The keys' hint stands at the foot of the screen, clear of the hotel the camera frames.
+            if (hint is not null && Engine.Camera.Main is { } view)
+                hint.Transform.Position = new Vector3(at.X, at.Y - view.OrthographicSize + 0.35f, 0f);
         }
     }
 
@@ -110,7 +111,7 @@ public sealed class HotelGalleryDirector : Behaviour
             $"floor event {kind.Name} on floor {floor} at screen {(int)low.X},{Screen.Height - (int)high.Y},{(int)high.X},{Screen.Height - (int)low.Y}"));
     }
 
-    private void Show(Enums.HotelClass theme)
+    public void Show(Enums.HotelClass theme)
     {
         Theme = theme;
         if (Generator is null)

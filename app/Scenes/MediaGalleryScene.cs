@@ -10,7 +10,11 @@ namespace Liftkeeper.App;
 /// </summary>
 public sealed class MediaGalleryScene : SceneBuilder
 {
-    private static readonly string[] Skins = { SkeletonData.DefaultSkinName, "blue", "floor_boy_vip_angel", "floor_boy_vip_devil" };
+    /// <summary>The skins the figure wears in turn, named on the skin label.</summary>
+    public static readonly IReadOnlyList<string> Skins = new[] { SkeletonData.DefaultSkinName, "blue", "floor_boy_vip_angel", "floor_boy_vip_devil" };
+
+    // Wide enough, with the caption's size, for the caption in every language, and narrow enough to pulse on screen.
+    private static readonly Vector2 PanelSize = new(2.5f, 1.6f);
 
     public override string Name => "media-gallery";
 
@@ -29,7 +33,7 @@ public sealed class MediaGalleryScene : SceneBuilder
         AudioSource sounds = Speaker("Sounds", mixer.FindGroup("Sound")!);
 
         Label("Title", new Vector3(0f, 4.2f, 0f), 0.45f, "gallery_title");
-        Label("Hint", new Vector3(0f, -4.5f, 0f), 0.22f, "gallery_language_hint");
+        Label("Hint", new Vector3(0f, -4.5f, 0f), 0.2f, "gallery_language_hint");
 
         var floor = new GameObject("Floor").AddComponent<SpriteRenderer>();
         floor.Size = new Vector2(5.4f, 0.15f);
@@ -37,11 +41,11 @@ public sealed class MediaGalleryScene : SceneBuilder
         floor.Transform.Position = new Vector3(0f, -0.6f, 0f);
 
         Localize figureLabel = Label("Figure label", new Vector3(-1.2f, -1.1f, 0f), 0.25f, "gallery_figure", "idle");
-        Localize skinLabel = Label("Skin label", new Vector3(-1.2f, -1.45f, 0f), 0.22f, "gallery_skin", Skins[0]);
+        Localize skinLabel = Label("Skin label", new Vector3(-1.2f, -1.45f, 0f), 0.2f, "gallery_skin", Skins[0]);
         ParticleSystem confetti = Confetti(new Vector3(-1.2f, 1.8f, 0f));
         BuildFigure(new Vector3(-1.2f, -0.55f, 0f), figureLabel, skinLabel, confetti, sounds);
 
-        BuildPanel(new Vector3(1.5f, 1.2f, 0f), mixer, sounds);
+        BuildPanel(new Vector3(1.3f, 1.2f, 0f), mixer, sounds);
         Fountain(new Vector3(1.5f, -3.2f, 0f));
         Label("Particles label", new Vector3(1.5f, -3.6f, 0f), 0.22f, "gallery_particles");
     }
@@ -85,7 +89,7 @@ public sealed class MediaGalleryScene : SceneBuilder
             animation = (animation + 1) % FigureLibrary.HumanoidAnimations.Count;
             if (animation == 0)
             {
-                skin = (skin + 1) % Skins.Length;
+                skin = (skin + 1) % Skins.Count;
                 figure.Skeleton.SetSkin(Skins[skin]);
                 figure.Skeleton.ScaleX = -figure.Skeleton.ScaleX;
                 skinLabel.FormatArguments = new object?[] { Skins[skin] };
@@ -107,16 +111,16 @@ public sealed class MediaGalleryScene : SceneBuilder
         var go = new GameObject("Panel");
         go.Transform.Position = home;
         var background = go.AddComponent<SpriteRenderer>();
-        background.Sprite = new ShapeSprite("panel", new Vector2(2.4f, 1.6f))
+        background.Sprite = new ShapeSprite("panel", PanelSize)
             .RoundedRect(new Rect(0f, 0f, 1f, 1f), 0.15f, Color.White)
             .RoundedRect(new Rect(0.06f, 0.1f, 0.88f, 0.25f), 0.3f, Color.FromHex("#F4D03F"));
-        background.Size = new Vector2(2.4f, 1.6f);
+        background.Size = PanelSize;
         background.Color = Color.FromHex("#5DADE2");
 
         var caption = new GameObject("Panel caption", go.Transform);
         caption.Transform.LocalPosition = new Vector3(0f, 0.25f, 0f);
         var text = caption.AddComponent<TextRenderer>();
-        text.FontSize = 0.24f;
+        text.FontSize = 0.17f;
         text.Color = Color.FromHex("#1B2233");
         text.SortingOrder = 1;
         caption.AddComponent<Localize>().Term = "gallery_panel";

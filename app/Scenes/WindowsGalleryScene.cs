@@ -12,6 +12,8 @@ namespace Liftkeeper.App;
 /// </summary>
 public sealed class WindowsGalleryScene : SceneBuilder
 {
+    private const float SecondPanelHeight = 140f;
+
     public override string Name => "ui-windows";
 
     public override void Build(Scene scene)
@@ -76,24 +78,28 @@ public sealed class WindowsGalleryScene : SceneBuilder
     private static BackKeyWindow Window<TAnimator>(string term, BlackFadeOutController backdrop, SwipeControl swipe, UiButtonSoundsController sounds, int index)
         where TAnimator : TweenPanelAnimator, new()
     {
-        BackKeyWindow window = InterfaceTemplates.CreateWindow<BackKeyWindow, TAnimator>(term, term,
-            new Vector2(820f - index * 60f, 1000f - index * 80f), backdrop, InterfaceLook.WindowSortingOrder + index);
+        var panelSize = new Vector2(820f - index * 60f, 1000f - index * 80f);
+        BackKeyWindow window = InterfaceTemplates.CreateWindow<BackKeyWindow, TAnimator>(term, term, panelSize, backdrop, InterfaceLook.WindowSortingOrder + index);
         window.SwipeControl = swipe;
         window.UiButtonSounds = sounds;
         if (window.PanelAnimator is TweenPausePanels pause)
-            pause.SecondPanel = SecondPanel(window);
+            pause.SecondPanel = SecondPanel(window, panelSize);
         return window;
     }
 
-    // The pause kind's companion strip, sliding in from the left under the main panel.
-    private static Transform SecondPanel(MenuWindow window)
+    // The pause kind's companion strip under the main panel. The animator moves the strip's holder, a screen-sized
+    // box, to the screen's centre as it does the main panel, so the strip keeps its place below it.
+    private static Transform SecondPanel(MenuWindow window, Vector2 panelSize)
     {
-        Image strip = UiObject.Create<Image>("Second panel", window.NeededPanelCanvas!.Transform);
-        strip.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -640f), new Vector2(700f, 160f));
+        RectTransform holder = UiObject.Create("Second panel", window.NeededPanelCanvas!.Transform).Rect();
+        holder.Stretch();
+        holder.SetAsFirstSibling();
+        Image strip = UiObject.Create<Image>("Second panel strip", holder);
+        strip.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -(panelSize.Y / 2f + 30f + SecondPanelHeight / 2f)),
+            new Vector2(panelSize.X - 40f, SecondPanelHeight));
         strip.Sprite = new RoundedBoxSprite("second", InterfaceLook.PanelRadius);
         strip.Color = InterfaceLook.Primary;
-        strip.Transform.SetAsFirstSibling();
-        return strip.Transform;
+        return holder;
     }
 
     private static Color NextBackground(Color current)

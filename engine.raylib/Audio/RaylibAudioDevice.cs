@@ -33,7 +33,8 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
     {
         try
         {
-            Raylib_cs.Raylib.InitAudioDevice();
+            using (QuietAudioStart.Begin())
+                Raylib_cs.Raylib.InitAudioDevice();
             if (!Raylib_cs.Raylib.IsAudioDeviceReady())
             {
                 Log.Warning("No sound device could be opened; the game plays silently.");

@@ -40,6 +40,9 @@ public sealed class AudioSource : Behaviour
     /// <summary>Whether the main clip is playing (not stopped, finished or paused).</summary>
     public bool IsPlaying => MainVoice is { Paused: false };
 
+    /// <summary>Whether the main clip is held by <see cref="Pause"/> (it goes on from there on <see cref="UnPause"/>).</summary>
+    public bool IsPaused => MainVoice is { Paused: true };
+
     /// <summary>Seconds into the main clip; set it before <see cref="Play"/> to start further in.</summary>
     public float Time
     {

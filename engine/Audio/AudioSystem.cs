@@ -42,7 +42,7 @@ public sealed class AudioSystem : IEngineModule, IDisposable
         {
             var system = new AudioSystem(device);
             engine.AddModule(system);
-            Log.Info($"Audio device: {device.Name}.");
+            LogDevice(device);
             return system;
         }
 
@@ -52,10 +52,17 @@ public sealed class AudioSystem : IEngineModule, IDisposable
             float volume = existing.Volume;
             existing.Device = device;
             existing.Renderer = new AudioRenderer(device.SampleRate) { MasterGain = volume };
-            Log.Info($"Audio device: {device.Name}.");
+            LogDevice(device);
         }
 
         return existing;
+    }
+
+    // A silent device was either asked for (headless) or already explained by whoever fell back to it.
+    private static void LogDevice(IAudioDevice device)
+    {
+        if (!device.IsSilent)
+            Log.Info($"Audio device: {device.Name}.");
     }
 
     void IEngineModule.OnEndOfFrame(GameEngine engine) => Device.Pump(Renderer, engine.Time.UnscaledDeltaTime);

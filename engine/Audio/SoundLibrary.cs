@@ -7,6 +7,7 @@ namespace Liftkeeper.Engine;
 public static class SoundLibrary
 {
     public const string ArrivalChime = "arrival_chime";
+    public const string CarRide = "car_ride";
     public const string Delivered = "delivered";
     public const string Lost = "lost";
     public const string Click = "click";
@@ -20,6 +21,8 @@ public static class SoundLibrary
         {
             new Note(Note.Midi(88), 0f, 0.9f), new Note(Note.Midi(83), 0.18f, 0.9f, 0.8f),
         }, Waveform.Sine, 0.45f, decay: 0.35f),
+        // The car's motor: a low hum with a faint whine, looped for as long as the car moves.
+        [CarRide] = () => SoundSynth.Drone(CarRide, 1f, 0.12f, 3f, 110f, 165f, 220f, 880f),
         [Delivered] = () => SoundSynth.Sequence(Delivered, new[]
         {
             new Note(Note.Midi(72), 0f, 0.14f), new Note(Note.Midi(79), 0.13f, 0.22f),

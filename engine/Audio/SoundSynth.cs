@@ -76,6 +76,32 @@ public static class SoundSynth
         return new AudioClip(name, s);
     }
 
+    /// <summary>
+    /// A steady hum to loop: sine partials over a slow swell, each rounded to whole cycles in <paramref name="seconds"/>,
+    /// so the last sample runs on into the first without a seam. Partials fall off by their order; the peak is
+    /// <paramref name="volume"/>.
+    /// </summary>
+    public static AudioClip Drone(string name, float seconds, float volume, float swellHz, params float[] partialsHz)
+    {
+        float[] s = new float[Frames(seconds)];
+        float swell = WholeCycles(swellHz, seconds);
+        float peak = 0f;
+        for (int i = 0; i < s.Length; i++)
+        {
+            float t = i / (float)AudioClip.DefaultSampleRate;
+            float sum = 0f;
+            for (int k = 0; k < partialsHz.Length; k++)
+                sum += Oscillator(Waveform.Sine, WholeCycles(partialsHz[k], seconds) * t) / (k + 1);
+            s[i] = sum * (0.8f + 0.2f * Oscillator(Waveform.Sine, swell * t));
+            peak = MathF.Max(peak, MathF.Abs(s[i]));
+        }
+
+        float gain = peak > 0f ? volume / peak : 0f;
+        for (int i = 0; i < s.Length; i++)
+            s[i] *= gain;
+        return new AudioClip(name, s);
+    }
+
     /// <summary>Adds one clip onto another, sample by sample, for layered sounds.</summary>
     public static AudioClip Layer(string name, params AudioClip[] clips)
     {
@@ -109,6 +135,8 @@ public static class SoundSynth
         float d = decay > 0f ? MathF.Exp(-t / decay) : 1f;
         return a * r * d;
     }
+
+    private static float WholeCycles(float hz, float seconds) => MathF.Max(1f, MathF.Round(hz * seconds)) / seconds;
 
     private static int Frames(float seconds) => Math.Max(1, (int)MathF.Ceiling(seconds * AudioClip.DefaultSampleRate));
 }

@@ -25,6 +25,12 @@ public static class Log
     /// (<see cref="EngineOptions.LogToConsole"/>), and always when no engine runs.</summary>
     public static bool WriteToConsole => GameEngine.Running?.Options.LogToConsole ?? true;
 
+    /// <summary>
+    /// Where stack traces go instead of the console (a log file that records them), or null to print them under
+    /// their line. A player reads the message; the trace is for whoever looks into it.
+    /// </summary>
+    public static string? StackTraceDestination { get; set; }
+
     public static event Action<LogEntry>? MessageLogged
     {
         add { lock (Gate) listeners += value; }
@@ -66,8 +72,11 @@ public static class Log
         {
             string prefix = level switch { LogLevel.Warning => "[warn] ", LogLevel.Error => "[error] ", _ => "[info] " };
             string where = contextName is null ? "" : $" ({contextName})";
+            string? traceFile = StackTraceDestination;
+            if (stackTrace is not null && traceFile is not null)
+                where += $" (stack trace in {traceFile})";
             Console.Error.WriteLine(prefix + message + where);
-            if (stackTrace is not null)
+            if (stackTrace is not null && traceFile is null)
                 Console.Error.WriteLine(stackTrace);
         }
 

@@ -57,7 +57,7 @@ public static class LocalizationManager
         LocalizationState current = State;
         current.Table = terms;
         current.WarnedTerms.Clear();
-        string saved = Prefs.GetString(LanguageKey, "");
+        string saved = Prefs.GetString(LanguageKey, "", name => terms.LanguageIndex(name) >= 0, "a language of the game");
         int index = terms.LanguageIndex(saved);
         if (index < 0)
             index = terms.LanguageIndex(CultureInfo.CurrentUICulture.EnglishName.Split(' ')[0]);

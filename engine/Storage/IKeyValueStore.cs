@@ -9,6 +9,9 @@ public interface IKeyValueStore : IDisposable
 {
     bool HasKey(string key);
 
+    /// <summary>What the key holds, or null when it is missing.</summary>
+    StoredKind? KindOf(string key);
+
     int GetInt(string key, int defaultValue = 0);
 
     float GetFloat(string key, float defaultValue = 0f);

@@ -12,6 +12,8 @@ public abstract class MapBackedKeyValueStore : IKeyValueStore
 
     public bool HasKey(string key) => Map.HasKey(key);
 
+    public StoredKind? KindOf(string key) => Map.TryGet(key, out StoredValue value) ? value.Kind : null;
+
     public int GetInt(string key, int defaultValue = 0) => Map.GetInt(key, defaultValue);
 
     public float GetFloat(string key, float defaultValue = 0f) => Map.GetFloat(key, defaultValue);

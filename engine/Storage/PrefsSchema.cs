@@ -10,13 +10,20 @@ internal static class PrefsSchema
 {
     public const string Table = "prefs";
 
+    private const int ReadOnlyCode = 8;
+
     private static readonly string[] Columns = ["key", "kind", "value"];
 
+    /// <summary>Makes the database ready to write; throws when it is not a saved game or cannot be written.</summary>
     public static void Prepare(SqliteConnection connection)
     {
+        // SQLite opens a file it may not write read-only without a word. Asked before the first read, which would
+        // make the -wal and -shm files that a read-only connection leaves behind.
+        if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+            throw new SqliteException("the file is read-only", ReadOnlyCode);
+
         // Check before changing anything, so a file that is not ours is set aside exactly as it was found.
-        CheckIntegrity(connection);
-        bool tableMissing = CheckTable(connection);
+        bool tableMissing = Check(connection);
 
         // WAL keeps the main file untouched until a checkpoint, so a process killed mid-write leaves the last
         // committed state readable. NORMAL syncs at checkpoints only: a killed process loses nothing that was
@@ -28,6 +35,20 @@ internal static class PrefsSchema
 
         if (tableMissing)
             Execute(connection, $"CREATE TABLE {Table}(key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value)");
+
+        // The write lock of a database in write-ahead mode lives in its -shm file: taking it tells whether that can be written.
+        Execute(connection, "BEGIN IMMEDIATE");
+        Execute(connection, "ROLLBACK");
+    }
+
+    /// <summary>
+    /// Checks the database without changing it: integrity and the table's shape. True when the table has yet to be
+    /// created in an otherwise empty database.
+    /// </summary>
+    public static bool Check(SqliteConnection connection)
+    {
+        CheckIntegrity(connection);
+        return CheckTable(connection);
     }
 
     private static void CheckIntegrity(SqliteConnection connection)

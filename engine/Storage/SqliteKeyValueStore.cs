@@ -8,16 +8,9 @@ namespace Liftkeeper.Engine;
 /// </summary>
 public sealed class SqliteKeyValueStore : MapBackedKeyValueStore
 {
-    // Error codes meaning the file itself is bad (as opposed to busy, full or missing folders).
-    private const int SqlitePermissionDenied = 3;
-    private const int SqliteReadOnly = 8;
-    private const int SqliteCorrupt = 11;
-    private const int SqliteCannotOpen = 14;
-    private const int SqliteFormat = 24;
-    private const int SqliteNotADatabase = 26;
-
     private readonly SqliteConnection connection;
     private readonly PrefsWriter writer;
+    private FolderLock? folderLock;
     private bool saveFailureReported;
     private bool disposed;
 
@@ -32,11 +25,23 @@ public sealed class SqliteKeyValueStore : MapBackedKeyValueStore
     public string FilePath { get; }
 
     /// <summary>
-    /// Opens the store at <paramref name="path"/>, creating the folder and file when needed. A file that is not
-    /// a readable saved game is renamed to <c>&lt;name&gt;.damaged-&lt;yyyyMMdd-HHmmss&gt;</c>, logged, and replaced
-    /// by an empty store. Throws only when the location itself is unusable (for example a folder that cannot be written).
+    /// Opens the store at <paramref name="path"/>, creating the folder and file when needed. A file that SQLite
+    /// reports as corrupt or as not a database, or one of another program, is renamed to
+    /// <c>&lt;name&gt;.damaged-&lt;yyyyMMdd-HHmmss&gt;</c>, logged, and replaced by an empty store. Throws when the
+    /// location itself is unusable (for example a folder that cannot be written), and
+    /// <see cref="ReadOnlyStoreException"/> for a file that can be read but not written, which is left as it is.
     /// </summary>
-    public static SqliteKeyValueStore Open(string path)
+    public static SqliteKeyValueStore Open(string path) => Open(path, null);
+
+    /// <summary>Like <see cref="Open(string)"/>; the store holds <paramref name="folderLock"/> until it is disposed.</summary>
+    internal static SqliteKeyValueStore Open(string path, FolderLock? folderLock)
+    {
+        SqliteKeyValueStore store = OpenOrSetAside(path);
+        store.folderLock = folderLock;
+        return store;
+    }
+
+    private static SqliteKeyValueStore OpenOrSetAside(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         string fullPath = Path.GetFullPath(path);
@@ -47,7 +52,16 @@ public sealed class SqliteKeyValueStore : MapBackedKeyValueStore
         }
         catch (DamagedStoreException damage)
         {
-            string setAsidePath = DamagedFileSetAside.SetAside(fullPath, WallClock.Current.Now);
+            string setAsidePath;
+            try
+            {
+                setAsidePath = DamagedFileSetAside.SetAside(fullPath, WallClock.Current.Now);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw new IOException($"it is damaged ({damage.Message}) and could not be moved aside ({e.Message})", e);
+            }
+
             Log.Error($"The saved game at {fullPath} is damaged or unreadable ({damage.Message}). "
                 + $"It was moved to {setAsidePath} and a new, empty saved game was started.");
             return OpenFile(fullPath);
@@ -56,8 +70,7 @@ public sealed class SqliteKeyValueStore : MapBackedKeyValueStore
 
     private static SqliteKeyValueStore OpenFile(string fullPath)
     {
-        bool fileExisted = File.Exists(fullPath);
-        if (!ReadsAsDatabase(fullPath))
+        if (!DatabaseHeader.MayBeDatabase(fullPath))
             throw new DamagedStoreException("it is not an SQLite database");
         var connectionString = new SqliteConnectionStringBuilder
         {
@@ -78,39 +91,21 @@ public sealed class SqliteKeyValueStore : MapBackedKeyValueStore
             PrefsReader.Load(connection, store.Map);
             return store;
         }
-        catch (SqliteException e) when (MeansDamagedFile(e, fileExisted))
+        catch (SqliteException e) when (SqliteErrors.MeansDamagedFile(e))
         {
             Close(store, connection);
             throw new DamagedStoreException(e.Message, e);
+        }
+        catch (SqliteException e) when (SqliteErrors.MeansNotWritable(e))
+        {
+            Close(store, connection);
+            throw new ReadOnlyStoreException(e.Message, e);
         }
         catch
         {
             Close(store, connection);
             throw;
         }
-    }
-
-    private static bool ReadsAsDatabase(string fullPath)
-    {
-        try
-        {
-            return DatabaseHeader.MayBeDatabase(fullPath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new DamagedStoreException("it cannot be read: " + e.Message, e);
-        }
-    }
-
-    private static bool MeansDamagedFile(SqliteException e, bool fileExisted)
-    {
-        int primaryCode = e.SqliteErrorCode & 0xFF;
-        return primaryCode switch
-        {
-            SqliteCorrupt or SqliteNotADatabase or SqliteFormat => true,
-            SqliteCannotOpen or SqlitePermissionDenied or SqliteReadOnly => fileExisted,
-            _ => false,
-        };
     }
 
     private static void Close(SqliteKeyValueStore? store, SqliteConnection connection)
@@ -152,5 +147,6 @@ public sealed class SqliteKeyValueStore : MapBackedKeyValueStore
         disposed = true;
         writer.Dispose();
         connection.Dispose();
+        folderLock?.Dispose();
     }
 }

@@ -11,7 +11,7 @@ public sealed class AudioParametersSaver
 
     public static string KeyOf(SoundType type) => AudioSaveNames[(int)type];
 
-    public bool Load(SoundType type) => Prefs.GetInt(KeyOf(type), STANDART) == STANDART;
+    public bool Load(SoundType type) => Prefs.GetInt(KeyOf(type), STANDART, 0, STANDART) == STANDART;
 
     public void Save(SoundType type, bool enabled) => Prefs.SetInt(KeyOf(type), enabled ? STANDART : 0);
 }

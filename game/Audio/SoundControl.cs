@@ -9,6 +9,14 @@ public class SoundControl : Behaviour
 
     public AudioClip? LastClip { get; private set; }
 
+    /// <summary>Starts <paramref name="clip"/> from its beginning unless it is the clip started last, which is left as it is.</summary>
+    public void PlaySound(AudioClip? clip, bool isLoop)
+    {
+        if (AudioSource is null || clip is null || ReferenceEquals(clip, LastClip))
+            return;
+        PlaySoundRepeated(clip, isLoop);
+    }
+
     /// <summary>Plays from the clip's start, even when the same clip is still playing.</summary>
     public void PlaySoundRepeated(AudioClip? clip, bool isLoop)
     {
@@ -21,19 +29,11 @@ public class SoundControl : Behaviour
         LastClip = clip;
     }
 
-    /// <summary>Starts the clip from its start unless it is the clip last started here.</summary>
-    public void PlaySound(AudioClip? clip, bool isLoop)
-    {
-        if (clip is null || ReferenceEquals(clip, LastClip))
-            return;
-        PlaySoundRepeated(clip, isLoop);
-    }
-
-    /// <summary>Plays the source again when it is not playing (after a pause).</summary>
+    /// <summary>Resumes a source held by <see cref="PauseSound"/>; a stopped or finished clip is not started again.</summary>
     public void ContinueSound()
     {
-        if (AudioSource is { IsPlaying: false } source)
-            source.UnPause();
+        if (AudioSource is { IsPaused: true })
+            AudioSource.UnPause();
     }
 
     public void PauseSound() => AudioSource?.Pause();

@@ -56,6 +56,10 @@ public sealed class CameraControl : Behaviour
 
     public Vector3 starterPosition = new(0f, 0.7f, -10f);
 
+    /// <summary>True from a lost guest's glide on, while the camera holds that guest in view.</summary>
+    public bool IsShowingLostGuest => cameraStatus == Enums.CameraStatus.GameOver
+        || (cameraStatus == Enums.CameraStatus.MoveTo && nextCameraStatus == Enums.CameraStatus.GameOver);
+
     private Transform CameraTransform => mainCamera is not null ? mainCamera.Transform : Transform;
 
     protected override void Awake() => mainCamera ??= GetComponent<Engine.Camera>();

@@ -49,7 +49,14 @@ public sealed class BuildVersionChecker : Behaviour
             return;
         }
 
-        string recorded = saveAndLoad.GetSavedVersion() ?? "";
+        // A version that cannot be read (warned of where it is read) migrates nothing; recording ours mends it.
+        string? recorded = saveAndLoad.GetSavedVersion();
+        if (recorded is null)
+        {
+            saveAndLoad.SaveCurrentVersion();
+            return;
+        }
+
         if (VersionText.Compare(recorded, LastVersion, 2) < 0)
             DropAllProgressAndOpenWindowMessage();
         if (VersionText.Compare(recorded, ReplaceElevatorPlaceBoosterVersion, 3) < 0)

@@ -15,6 +15,9 @@ public static class LevelLoader
     public const string LevelsFolder = "levels";
     public const string ListFileName = "levels.json";
 
+    /// <summary>Far above any level or list (a busy level is a few kilobytes); a larger file is refused unread.</summary>
+    public const long MaxFileBytes = 1024 * 1024;
+
     private static readonly JsonSerializerSettings Settings = new()
     {
         Culture = CultureInfo.InvariantCulture,
@@ -114,29 +117,34 @@ public static class LevelLoader
 
     private static Level? LoadLevelFile(string file, List<LevelProblem> problems)
     {
-        string? text = ReadAsset(file, problems);
+        string? text = ReadAsset(file, LevelsFolder + "/" + file, problems);
         return text is null ? null : ReadLevel(file, text, problems);
     }
 
     private static LevelListFile? ReadList(string listFile, List<LevelProblem> problems)
     {
-        string? text = AssetLoader.ReadText(listFile, out string error);
-        if (text is null)
-        {
-            problems.Add(new LevelProblem(listFile, LevelRule.MissingFile, error));
-            return null;
-        }
-
-        return Deserialize<LevelListFile>(listFile, text, problems);
+        string? text = ReadAsset(listFile, listFile, problems);
+        return text is null ? null : Deserialize<LevelListFile>(listFile, text, problems);
     }
 
-    private static string? ReadAsset(string file, List<LevelProblem> problems)
+    /// <summary>
+    /// The text of an asset, by its path under the assets folder; null, with a problem naming <paramref name="file"/>,
+    /// when it is missing, unreadable or too large to be a level.
+    /// </summary>
+    private static string? ReadAsset(string file, string relativePath, List<LevelProblem> problems)
     {
         string? text;
         string error;
         try
         {
-            text = AssetLoader.ReadText(LevelsFolder + "/" + file, out error);
+            var info = new FileInfo(AssetPaths.FullPath(relativePath));
+            if (info.Exists && info.Length > MaxFileBytes)
+            {
+                problems.Add(new LevelProblem(file, LevelRule.FileTooLarge, $"it holds {info.Length} bytes, at most {MaxFileBytes}"));
+                return null;
+            }
+
+            text = AssetLoader.ReadText(relativePath, out error);
         }
         catch (ArgumentException e)
         {

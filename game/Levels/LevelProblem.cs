@@ -19,6 +19,11 @@ public sealed record LevelProblem(string File, LevelRule Rule, string Detail)
         LevelRule.NoMainQuest => "no main quest",
         LevelRule.QuestValueNotPositive => "quest value not above 0",
         LevelRule.DuplicateHotel => "hotel listed twice",
+        LevelRule.TooManyFloors => "too many floors",
+        LevelRule.CountTooLarge => "count too large",
+        LevelRule.TimeTooLate => "time later than a level lasts",
+        LevelRule.NotAFiniteNumber => "not a finite number",
+        LevelRule.FileTooLarge => "file too large",
         _ => rule.ToString(),
     };
 }

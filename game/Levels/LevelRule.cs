@@ -32,4 +32,19 @@ public enum LevelRule
 
     /// <summary>The list names the same hotel twice.</summary>
     DuplicateHotel,
+
+    /// <summary>More working floors than the floor panel and the camera show, or more built than one closed floor above them.</summary>
+    TooManyFloors,
+
+    /// <summary>More guests, events, quests or targets, or a larger quest count, than a level can hold.</summary>
+    CountTooLarge,
+
+    /// <summary>A second later than a level could last.</summary>
+    TimeTooLate,
+
+    /// <summary>NaN or an infinity where a number of seconds or a count belongs.</summary>
+    NotAFiniteNumber,
+
+    /// <summary>The file is larger than any level could need; it is refused before it is read.</summary>
+    FileTooLarge,
 }

@@ -176,10 +176,8 @@ public sealed partial class LevelsController : Behaviour
     /// </summary>
     public void CheckGameVersion()
     {
-        if (!saveAndLoad.HasSavedVersion())
-            return;
-        string savedVersion = saveAndLoad.GetSavedVersion() ?? "";
-        if (VersionText.Compare(savedVersion, LastVersion, VersionPartsCompared) >= 0)
+        string? savedVersion = saveAndLoad.GetSavedVersion();
+        if (savedVersion is null || VersionText.Compare(savedVersion, LastVersion, VersionPartsCompared) >= 0)
             return;
         int hotelIndex = saveAndLoad.LoadHotelTypeIndex();
         // Nothing writes the hotel, so it reads 0; taken at its word that sent every player to the second hotel.

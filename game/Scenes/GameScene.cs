@@ -52,16 +52,18 @@ public sealed class GameScene : SceneBuilder
         GameSceneMenu menu = GameSceneMenu.Build(levels);
         GameSceneGameplay gameplay = GameSceneGameplay.Build();
         GameSceneHotel hotel = GameSceneHotel.Build(camera, gameplay.FloorInfo);
-        // The car's buttons belong to the level: they show and hide with the in-level canvas, beneath its panels.
+        // The car's buttons belong to the in-level panel: they show with its HUD under the level-start cover, beneath its windows.
         var controls = (RectTransform)hotel.Buttons.Transform.Parent!;
-        controls.SetParent(gameplay.Canvas.Transform, false);
+        controls.SetParent(gameplay.Panel.Transform, false);
         controls.Stretch();
         controls.SetAsFirstSibling();
         GameSceneWinFail winFail = GameSceneWinFail.Build(gameplay.Panel, ambient);
         GameSceneWindows windows = GameSceneWindows.Build(menu.Swipe, buttonSounds);
+        // The menu's canvas is in neither state: a level start switches to the game state at its first instant, while
+        // the menu must stay in view until the cover has closed; its screens come and go with the menu's own calls.
         states.SceneStateParamsCollection = new[]
         {
-            new SceneStateHandler.SceneStateParams(SceneStateHandler.SceneState.Menu, menu.Canvas),
+            new SceneStateHandler.SceneStateParams(SceneStateHandler.SceneState.Menu),
             new SceneStateHandler.SceneStateParams(SceneStateHandler.SceneState.Game, gameplay.Canvas),
         };
 

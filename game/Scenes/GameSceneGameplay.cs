@@ -8,7 +8,7 @@ namespace Liftkeeper.Game;
 internal sealed class GameSceneGameplay
 {
     private static readonly Vector2 Top = new(0.5f, 1f);
-    private static readonly Vector2 LeftMiddle = new(0f, 0.5f);
+    private static readonly Vector2 RightMiddle = new(1f, 0.5f);
 
     private GameSceneGameplay(GameObject canvas, GameplayPanelControl panel, PeopleCounterPanelControl peopleCounter, FloorInfoPanelControl floorInfo)
     {
@@ -33,7 +33,7 @@ internal sealed class GameSceneGameplay
         panelObject.Rect().Stretch();
         Transform parent = panelObject.Transform;
 
-        Image bar = SceneUi.Panel("Top Bar", parent, Top, new Vector2(0f, -100f), new Vector2(1020f, 150f), InterfaceLook.PanelBody,
+        Image bar = SceneUi.Panel("Top Bar", parent, Top, PlayFieldLayout.TopBarPosition, PlayFieldLayout.TopBarSize, InterfaceLook.PanelBody,
             InterfaceLook.PanelRadius, InterfaceLook.PanelRimWidth);
         SceneUi.Term("Guests Left Label", bar.Transform, "hud_guests", new Vector2(-360f, 0f), new Vector2(240f, 100f), InterfaceLook.BodySize, InterfaceLook.TitleText);
         Text count = SceneUi.Label("Guests Left", bar.Transform, "0", new Vector2(-190f, 0f), new Vector2(160f, 110f), 72f, InterfaceLook.TitleText, bold: true);
@@ -71,7 +71,7 @@ internal sealed class GameSceneGameplay
 
     private static FloorInfoPanelControl BuildFloorInfo(Transform parent)
     {
-        Image column = SceneUi.Panel("Floor Info", parent, LeftMiddle, new Vector2(70f, 0f), new Vector2(110f, 200f), Color.Black.WithAlpha(0.35f), 24f);
+        Image column = SceneUi.Panel("Floor Info", parent, RightMiddle, PlayFieldLayout.FloorColumnPosition, new Vector2(110f, 200f), Color.Black.WithAlpha(0.35f), 24f);
         column.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
         FloorInfoPanelControl floorInfo = column.GameObject.AddComponent<FloorInfoPanelControl>();
         floorInfo.Panel = column.RectTransform;

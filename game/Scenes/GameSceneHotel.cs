@@ -30,6 +30,7 @@ public sealed class GameSceneHotel
         BuildingTemplates.RegisterAll();
         var cameraControl = camera.GameObject.AddComponent<CameraControl>();
         cameraControl.mainCamera = camera;
+        PlayFieldLayout.FrameCamera(cameraControl);
 
         var builderObject = new GameObject("HotelGenerator");
         var resources = builderObject.AddComponent<HotelResourcesLoader>();
@@ -67,8 +68,8 @@ public sealed class GameSceneHotel
         buttons.buttonIdleSprite = ButtonSprite(InterfaceLook.Secondary);
         buttons.buttonPushSprite = ButtonSprite(InterfaceLook.Primary);
         buttons.buttonLockSprite = ButtonSprite(Color.FromHex("#B8B8B8"));
-        (buttons.controlButtonUp, buttons.upButtonEventTrigger) = Button(panel, "Up", new Vector2(-150f, 420f), buttons.buttonIdleSprite, true);
-        (buttons.controlButtonDown, buttons.downButtonEventTrigger) = Button(panel, "Down", new Vector2(-150f, 170f), buttons.buttonIdleSprite, false);
+        (buttons.controlButtonUp, buttons.upButtonEventTrigger) = Button(panel, "Up", PlayFieldLayout.UpButtonPosition, buttons.buttonIdleSprite, true);
+        (buttons.controlButtonDown, buttons.downButtonEventTrigger) = Button(panel, "Down", PlayFieldLayout.DownButtonPosition, buttons.buttonIdleSprite, false);
         return buttons;
     }
 
@@ -79,7 +80,7 @@ public sealed class GameSceneHotel
     private static (Image, ElevatorControlEventTrigger) Button(GameObject parent, string name, Vector2 position, Sprite sprite, bool up)
     {
         GameObject go = UiObject.Create(name, parent.Transform);
-        go.Rect().Place(new Vector2(1f, 0f), new Vector2(1f, 0f), position, new Vector2(200f, 200f));
+        go.Rect().Place(new Vector2(1f, 0f), new Vector2(1f, 0f), position, PlayFieldLayout.ButtonSize);
         var image = go.AddComponent<Image>();
         image.Sprite = sprite;
         var trigger = go.AddComponent<ElevatorControlEventTrigger>();

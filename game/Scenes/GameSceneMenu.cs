@@ -59,34 +59,16 @@ internal sealed class GameSceneMenu
         screen.Rect().Stretch();
         SceneUi.Label("Title", screen.Transform, "Liftkeeper", new Vector2(0f, 640f), new Vector2(900f, 140f), 96f, Color.White, bold: true)
             .GameObject.AddComponent<Outline>();
-        RoomControl room = BuildRoom(screen.Transform, levels);
+        RoomControl room = GameSceneMenuRoom.Build(screen.Transform, new Vector2(0f, 20f), levels);
         Button play = SceneUi.Button("Play Button", screen.Transform, new Vector2(0f, -620f), new Vector2(560f, 170f), "menu_play", InterfaceLook.Primary, labelIsTerm: true);
 
         MainMenuPanelSliderControl slider = canvas.GameObject.AddComponent<MainMenuPanelSliderControl>();
         SwipeControl swipe = canvas.GameObject.AddComponent<SwipeControl>();
         slider.HatMainMenu = hat;
-        slider.MainScreenBackground = background.GameObject;
+        slider.MenuBackground = background.GameObject;
         slider.MenuPanels = new[] { screen };
         slider.Swipe = swipe;
         slider.Room = room;
         return new GameSceneMenu(canvas.GameObject, slider, swipe, money, lifes, play);
-    }
-
-    // A lit room behind two wooden doors; the doors slide aside when a level starts.
-    private static RoomControl BuildRoom(Transform parent, LevelsController levels)
-    {
-        Image frame = SceneUi.Panel("Room", parent, SceneUi.Centre, new Vector2(0f, 20f), new Vector2(620f, 820f), InterfaceLook.DoorRim, 24f);
-        Image inside = SceneUi.Panel("Room Inside", frame.Transform, SceneUi.Centre, Vector2.Zero, new Vector2(560f, 760f), Color.FromHex("#FFE9B0"), 16f);
-        Image doorLeft = SceneUi.Panel("Door Left", frame.Transform, SceneUi.Centre, Vector2.Zero, new Vector2(280f, 760f), InterfaceLook.Door, 8f);
-        doorLeft.RectTransform.Pivot = new Vector2(1f, 0.5f);
-        Image doorRight = SceneUi.Panel("Door Right", frame.Transform, SceneUi.Centre, Vector2.Zero, new Vector2(280f, 760f), InterfaceLook.Door, 8f);
-        doorRight.RectTransform.Pivot = new Vector2(0f, 0.5f);
-        RoomControl room = frame.GameObject.AddComponent<RoomControl>();
-        room.Room = frame.RectTransform;
-        room.DoorLeft = doorLeft.RectTransform;
-        room.DoorRight = doorRight.RectTransform;
-        room.Background = inside;
-        room.LevelsController = levels;
-        return room;
     }
 }

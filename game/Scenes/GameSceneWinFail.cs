@@ -57,12 +57,18 @@ internal sealed class GameSceneWinFail
         Image fade = Shaded("Fade", canvas.Transform);
         fail.Fade = fade.GameObject;
 
-        Image message = SceneUi.Panel("Failed Quest Message", canvas.Transform, SceneUi.Centre, new Vector2(0f, 200f), new Vector2(960f, 300f), InterfaceLook.Warning, InterfaceLook.PanelRadius);
-        message.RaycastTarget = true;
-        fail.FailedQuestMessageButton = message.GameObject.AddComponent<Button>();
-        fail.FailedQuestText = SceneUi.Label("Failed Quest", message.Transform, "", new Vector2(0f, 30f), new Vector2(900f, 160f), 60f, Color.White, bold: true);
-        SceneUi.Term("Tap Hint", message.Transform, "fail_tap_hint", new Vector2(0f, -100f), new Vector2(900f, 60f), 32f, Color.White.WithAlpha(0.8f));
+        // The message is the whole screen, so "tap to go on" holds wherever the tap lands; its banner moves clear of the lost guest.
+        Image message = UiObject.Create<Image>("Failed Quest Message", canvas.Transform);
+        message.RectTransform.Stretch();
+        message.Color = Color.White.WithAlpha(0f);
+        Button tap = message.GameObject.AddComponent<Button>();
+        tap.Transition = SelectableTransition.None;
+        fail.FailedQuestMessageButton = tap;
+        Image banner = SceneUi.Panel("Failed Quest Banner", message.Transform, SceneUi.Centre, new Vector2(0f, 200f), new Vector2(960f, 300f), InterfaceLook.Warning, InterfaceLook.PanelRadius);
+        fail.FailedQuestText = SceneUi.Label("Failed Quest", banner.Transform, "", new Vector2(0f, 30f), new Vector2(900f, 160f), 60f, Color.White, bold: true);
+        SceneUi.Term("Tap Hint", banner.Transform, "fail_tap_hint", new Vector2(0f, -100f), new Vector2(900f, 60f), 32f, Color.White.WithAlpha(0.8f));
         fail.FailedQuestMessage = message.GameObject;
+        fail.FailedQuestBanner = banner.RectTransform;
 
         var sound = new GameObject("Fail Sound");
         sound.Transform.SetParent(canvas.Transform, false);

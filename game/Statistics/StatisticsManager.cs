@@ -35,7 +35,7 @@ public sealed class StatisticsManager
     /// <summary>Every physics step, in the menu too: counts play time and sends the next uptime milestone once reached.</summary>
     public void AfUptime()
     {
-        int index = Prefs.GetInt(AfUptimeKey);
+        int index = Prefs.GetInt(AfUptimeKey, 0, 0, afUptime.Length);
         if (index >= afUptime.Length)
             return;
         if (!inGameTimeLoaded)
@@ -54,7 +54,7 @@ public sealed class StatisticsManager
     /// </summary>
     public void AppsFlyerLevelProgress(int level)
     {
-        int index = Prefs.GetInt(AfLevelProgressKey);
+        int index = Prefs.GetInt(AfLevelProgressKey, 0, 0, afLevels.Length);
         while (index < afLevels.Length && afLevels[index] <= level)
         {
             if (!SendFirebaseMessage("af_lvl_" + afLevels[index].ToString(CultureInfo.InvariantCulture)))
@@ -88,7 +88,7 @@ public sealed class StatisticsManager
 
     private void LoadInGameTime()
     {
-        inGameTime = Prefs.GetFloat(AfUptimeTimeKey);
+        inGameTime = Prefs.GetFloat(AfUptimeTimeKey, 0f, 0f, float.MaxValue);
         inGameTimeLoaded = true;
     }
 }

@@ -12,7 +12,7 @@ public sealed class TutorialBoosterHappyClientBehavior : Behaviour
 
     public string Id { get; set; } = DefaultId;
 
-    public bool IsDone => Prefs.GetInt(Id, 0) == 1;
+    public bool IsDone => Prefs.GetInt(Id, 0, 0, 1) == 1;
 
     /// <summary>Ends the tutorial for good.</summary>
     public void Done() => Prefs.SetInt(Id, 1);

@@ -20,6 +20,26 @@ public static class VersionText
             : 0;
     }
 
+    /// <summary>
+    /// Whether <paramref name="version"/> reads as a version: its first part a whole number, and no part a negative one.
+    /// A text that does not is no version to migrate from.
+    /// </summary>
+    public static bool IsReadable(string version)
+    {
+        if (string.IsNullOrEmpty(version))
+            return false;
+        string[] parts = version.Split('.');
+        if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out _))
+            return false;
+        foreach (string part in parts)
+        {
+            if (int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) && value < 0)
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Below 0 when <paramref name="left"/> is older, 0 when the first <paramref name="partCount"/> parts are equal.</summary>
     public static int Compare(string? left, string? right, int partCount)
     {

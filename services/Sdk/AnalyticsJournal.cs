@@ -13,6 +13,9 @@ namespace Module.Services.Sdk;
 /// </summary>
 public sealed class AnalyticsJournal
 {
+    // No byte-order mark: readers take the file a line at a time, each line one JSON object.
+    private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+
     private readonly object gate = new();
     private readonly StringBuilder pending = new();
     private bool failureReported;
@@ -67,7 +70,7 @@ public sealed class AnalyticsJournal
         try
         {
             System.IO.Directory.CreateDirectory(Directory);
-            File.AppendAllText(FilePath, text, Encoding.UTF8);
+            File.AppendAllText(FilePath, text, Utf8);
         }
         catch (Exception e)
         {

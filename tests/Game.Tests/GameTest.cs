@@ -7,8 +7,9 @@ namespace Liftkeeper.Game.Tests;
 public abstract class GameTest : HeadlessTest
 {
     /// <param name="recordDrawing">Off for long runs that never look at what was drawn: the backend then only counts.</param>
-    protected GameTest(bool recordDrawing = true)
-        : this(GameOptions(recordDrawing))
+    /// <param name="store">The saved game, owned by the engine from then on; an empty in-memory one when null.</param>
+    protected GameTest(bool recordDrawing = true, IKeyValueStore? store = null)
+        : this(GameOptions(recordDrawing) with { Store = store })
     {
     }
 

@@ -44,6 +44,7 @@ public sealed class DesktopAnalyticsTests : ServicesTest
         Engine.Step();
 
         JObject line = Assert.Single(Journal(service));
+        Assert.Equal((byte)'{', File.ReadAllBytes(Data.File("analytics-" + service + ".jsonl"))[0]);
         Assert.Equal(eventName, (string)line["event"]!);
         Assert.Equal(service, (string)line["provider"]!);
         Assert.Equal("2025-03-04T05:06:07.0000000Z", (string)line["time"]!);

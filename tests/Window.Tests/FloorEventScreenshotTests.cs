@@ -52,7 +52,7 @@ public sealed partial class FloorEventScreenshotTests
         var environment = new Dictionary<string, string> { ["LIFTKEEPER_HOTEL"] = hotel.ToString() };
         if (withEvent)
             environment["LIFTKEEPER_FLOOR_EVENT"] = "1";
-        return AppProcess.Run(environment, "--scene", "hotel-gallery", "--seed", "1", "--screenshot", path,
+        return AppProcess.RunWith(environment, "--scene", "hotel-gallery", "--seed", "1", "--screenshot", path,
             "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--data-dir", temp.File(withEvent ? "event-data" : "calm-data"));
     }
 

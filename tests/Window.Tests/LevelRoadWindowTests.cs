@@ -62,8 +62,9 @@ public sealed class LevelRoadWindowTests
         Assert.False(Near(InterfaceLook.PanelBody, still, QuestCardMargin), "The quest card is still shown after the tap.");
         AssertPixel(InterfaceLook.PanelBody, still, TopBarBody, "the in-level top bar");
 
-        // The camera follows the car, so a car that went up shifts the whole shaft on the screen.
-        double moved = ShareOfDifferentPixels(still, up, new Vector2(120f, 400f), new Vector2(580f, 1700f));
+        // The whole first hotel stays in view, so the car climbs its shaft on the screen: the stretch of shaft from
+        // floor 0 to floor 1 changes where the car left it and where it came to.
+        double moved = ShareOfDifferentPixels(still, up, new Vector2(60f, 130f), new Vector2(380f, 700f));
         Assert.True(moved > 0.2, $"Only {moved:P0} of the shaft changed while Up was held; the car did not move.");
     }
 

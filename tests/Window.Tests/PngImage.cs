@@ -31,6 +31,14 @@ public sealed class PngImage
         return (Q(c.R) << 24) | (Q(c.G) << 16) | (Q(c.B) << 8) | Q(c.A);
     }
 
+    /// <summary>How many pixels differ from those of an image of the same size.</summary>
+    public int CountDifferentPixels(PngImage other)
+    {
+        if ((Width, Height) != (other.Width, other.Height))
+            throw new ArgumentException($"Images of {Width}×{Height} and {other.Width}×{other.Height} pixels cannot be compared.");
+        return Enumerable.Range(0, Width * Height).Count(i => this[i % Width, i / Width] != other[i % Width, i / Width]);
+    }
+
     public int CountDistinctColours() => Enumerable.Range(0, Width * Height).Select(i => this[i % Width, i / Width]).Distinct().Count();
 
     public static PngImage Load(string path)

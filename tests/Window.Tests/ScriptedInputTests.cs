@@ -37,4 +37,21 @@ public sealed class ScriptedInputTests
         Assert.Equal((down, where), (input.PointerHeld, input.PointerPosition));
         Assert.Equal(written, input.PointerPosition != RealMouse);
     }
+
+    [Theory]
+    [InlineData(4, false, false)]
+    [InlineData(5, true, true)]
+    [InlineData(6, false, false)]
+    public void A_tap_presses_and_releases_within_its_own_frame_only(int frame, bool pressed, bool released)
+    {
+        var input = new InputState();
+        input.SetPointer(RealMouse, false);
+        input.BeginFrame();
+        ScriptedClick[] taps = { new(ClickPoint, 5, WithinFrame: true) };
+
+        ScriptedInputPlatform.Apply(taps, frame, input);
+        input.BeginFrame();
+
+        Assert.Equal((pressed, released, false), (input.PointerPressedThisFrame, input.PointerReleasedThisFrame, input.PointerHeld));
+    }
 }

@@ -13,6 +13,7 @@ namespace Liftkeeper.Engine.UI;
 /// pressed object gets its up at once and no click (a drag in a scroll view cancels the button under it);</item>
 /// <item>enter and exit go to every object between the old and new hovered ones and their common ancestor.</item>
 /// </list>
+/// A press and a release in the same frame are both sent, in the order they happened.
 /// Raw pointer polling (<see cref="Input"/>) goes on beside it, whatever the interface does.
 /// </summary>
 public sealed class EventSystem
@@ -94,9 +95,13 @@ public sealed class EventSystem
         pointer.PointerCurrentRaycast = hit;
         GameObject? over = hit.GameObject;
 
+        // Both edges in one frame: a tap (press, release) or, when the pointer was held, the old press ending first.
+        bool releaseFirst = input.PointerReleasedThisFrame && input.PointerWasHeld;
+        if (releaseFirst)
+            Release(over);
         if (input.PointerPressedThisFrame)
             Press(over, hit);
-        if (input.PointerReleasedThisFrame)
+        if (input.PointerPressedThisFrame && input.PointerReleasedThisFrame && !input.PointerHeld)
             Release(over);
         Hover(over);
         if (input.PointerHeld && !input.PointerPressedThisFrame)

@@ -12,7 +12,7 @@ public static class BubbleArt
     public static readonly Color Number = Color.FromHex("#2B2B30");
 
     /// <summary>World size of the bubble's disc over a guest.</summary>
-    public const float Diameter = 0.62f;
+    public const float Diameter = 0.42f;
 
     /// <summary>
     /// The bubbles' sorting layer: the car's front parts, so a rider's bubble, which reaches up to the car's roof,
@@ -20,8 +20,14 @@ public static class BubbleArt
     /// </summary>
     public const string Layer = BuildingArt.FrontLayer;
 
-    /// <summary>Height of the bubble's centre above a guest's feet.</summary>
-    public const float HeightAboveFeet = 1.95f;
+    /// <summary>
+    /// Height of the bubble's centre above a guest's feet: just over the head, so the bubble's top stays under the
+    /// slab of the floor above (1.88 over the floor point, 1.83 over the feet).
+    /// </summary>
+    public const float HeightAboveFeet = 1.59f;
+
+    /// <summary>Height of the bubble's top above a guest's feet: the top of everything a waiting guest shows.</summary>
+    public const float TopAboveFeet = HeightAboveFeet + Diameter * 0.5f;
 
     /// <summary>Green while patient, through amber, to red as patience runs out (1 full, 0 empty).</summary>
     public static Color RingColor(float patience)
@@ -46,7 +52,7 @@ public static class BubbleArt
 
         var numberGo = new GameObject("Number", go.Transform);
         var number = numberGo.AddComponent<TextRenderer>();
-        number.FontSize = Diameter * 0.52f;
+        number.FontSize = Diameter * 0.6f;
         number.Style = FontStyle.Bold;
         number.Color = Number;
         number.SortingLayerName = Layer;

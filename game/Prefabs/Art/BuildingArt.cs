@@ -49,7 +49,8 @@ public static class BuildingArt
         {
             BuildingPart.FloorWall => A(FloorArt.Wall(p, false), bottomLeft, new Vector3(L.HallLeft, 0f, 0f), BackLayer, 10),
             BuildingPart.FloorLobbyWall => A(FloorArt.Wall(p, true), bottomLeft, new Vector3(L.HallLeft, 0f, 0f), BackLayer, 10),
-            BuildingPart.FloorClosed => A(FloorArt.Closed(p), bottomLeft, new Vector3(L.HallLeft, 0f, 0f), BackLayer, 14),
+            // Over the floor's plate, number and room texts: a floor not yet open shows none of them.
+            BuildingPart.FloorClosed => A(FloorArt.Closed(p), bottomLeft, new Vector3(L.HallLeft, 0f, 0f), BackLayer, 21),
             BuildingPart.FloorSlab => A(FloorArt.Slab(p), new Vector2(0f, 0.17f / 0.22f), new Vector3(L.HallLeft, L.SlabTop, 0f), BackLayer, 16),
             BuildingPart.FloorCeilingLamp => A(FloorArt.CeilingLamp(p), new Vector2(0.5f, 1f), new Vector3(1.85f, 2f, 0f), BackLayer, 12),
             BuildingPart.FloorDoor => A(FloorArt.Door(p), bottomLeft, new Vector3(L.HallRight - 0.42f, L.SlabTop, 0f), BackLayer, 11),

@@ -17,7 +17,8 @@ public static class BuildingLayout
     public const float CarHeight = 2f;
     public const float CarSegmentWidth = 0.55f;
 
-    public static IReadOnlyList<float> CellX { get; } = new[] { 1.0f, 1.55f, 2.1f, 2.65f };
+    /// <summary>Waiting places, front first; the front one's bubble stays clear of the number plate beside the shaft.</summary>
+    public static IReadOnlyList<float> CellX { get; } = new[] { 1.1f, 1.63f, 2.16f, 2.69f };
 
     public static IReadOnlyList<float> CarPlaceX { get; } = new[] { -0.35f, -0.9f, -1.45f };
 

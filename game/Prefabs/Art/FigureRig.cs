@@ -10,8 +10,11 @@ namespace Liftkeeper.Game.Art;
 /// </summary>
 internal static class FigureRig
 {
-    /// <summary>World height of a grown guest: about 0.8 of the 2-unit floor.</summary>
-    public const float Height = 1.55f;
+    /// <summary>
+    /// The rig's scale in world units. A grown guest's bounds (hats included) are 1.2 of it, about 0.8 of the 2-unit
+    /// floor; the head's top stands about 1.05 of it up, low enough for the bubble over it to stay under the floor above.
+    /// </summary>
+    public const float Height = 1.3f;
 
     public const string Pivot = "pivot";
     public const string Fx = "fx";

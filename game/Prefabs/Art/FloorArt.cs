@@ -111,16 +111,12 @@ internal static class FloorArt
         return s;
     }
 
-    /// <summary>A floor not yet open: boarded up, hazard tape across.</summary>
+    /// <summary>A floor not yet open, shut in the theme's own way.</summary>
     public static Sketch Closed(HotelPalette p)
     {
-        var s = new Sketch("FloorClosed", BuildingLayout.HallWidth, 2f);
-        s.Rect(0f, 0f, s.Width, 2f, Color.Lerp(p.Walls, Color.FromHex("#000000"), 0.45f));
-        for (float x = 0.05f; x < s.Width; x += 0.4f)
-            s.Rect(x, 0.05f, 0.34f, 1.85f, Color.FromHex("#A67C52")).Rect(x, 0.05f, 0.04f, 1.85f, Color.FromHex("#7A5634"));
-        s.Poly(Color.FromHex("#F2C14E"), 0f, 0.7f, 0f, 0.9f, s.Width, 1.3f, s.Width, 1.1f)
-            .Poly(Color.FromHex("#2B2B2B"), 0.6f, 0.79f, 0.8f, 0.82f, 0.75f, 1.0f, 0.55f, 0.97f);
-        s.Circle(1.4f, 1.6f, 0.17f, Color.FromHex("#E5484D")).Rect(1.3f, 1.57f, 0.2f, 0.06f, Color.White);
+        // A little wider than the hall, so the door and props at its right end are shut in too.
+        var s = new Sketch("FloorClosed", BuildingLayout.HallWidth + 0.1f, 2f);
+        ClosedFloorArt.Paint(s, p);
         return s;
     }
 

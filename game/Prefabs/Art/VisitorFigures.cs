@@ -4,8 +4,8 @@ namespace Liftkeeper.Game.Art;
 
 /// <summary>
 /// The extra forms some visitor kinds take, built from the skeleton stand-in (each kind's own figure comes from its
-/// catalogue entry). Every figure stands about 1.55 world units tall (0.8 of a floor), feet at its origin, facing
-/// left; it has every name of <see cref="VisitorAnimationNames"/> and the bones of <see cref="VisitorBoneNames"/>.
+/// catalogue entry). Every figure's bounds are about 0.8 of a floor tall, feet at its origin, facing left; it has
+/// every name of <see cref="VisitorAnimationNames"/> and the bones of <see cref="VisitorBoneNames"/>.
 /// Each call builds a new definition; a template shares one.
 /// </summary>
 public static class VisitorFigures

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Art;
+using Liftkeeper.Game.Audio;
 using Liftkeeper.Game.Building;
 using Liftkeeper.Game.Contracts;
 using Liftkeeper.Game.Elevator;
@@ -52,6 +53,19 @@ internal static class ElevatorTemplate
         car.elevatorCenterPoint = TemplateKit.Point(root, "CenterPoint", -0.85f, 1f);
         car.floorPosPoint = TemplateKit.Point(root, "FloorPoint", -0.85f, 0f);
         car.elevatorElementPrefab = theme == Theme.Poor ? null : SegmentTemplate(theme);
+        car.elevatorSounds = AddSounds(root);
+    }
+
+    // The car's sounds go through the game's sound group, so the sounds switch silences them.
+    private static ElevatorSoundControl AddSounds(GameObject root)
+    {
+        AudioSource source = root.AddComponent<AudioSource>();
+        source.OutputAudioMixerGroup = AudioManager.Instance?.SoundGroup;
+        ElevatorSoundControl sounds = root.AddComponent<ElevatorSoundControl>();
+        sounds.AudioSource = source;
+        sounds.ElevatorStopSound = SoundLibrary.Get(SoundLibrary.ArrivalChime);
+        sounds.ElevatorRideSound = SoundLibrary.Get(SoundLibrary.CarRide);
+        return sounds;
     }
 
     private static ElevatorControl AddCar(GameObject root, Theme theme) => theme switch

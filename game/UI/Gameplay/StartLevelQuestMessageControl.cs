@@ -36,6 +36,8 @@ public sealed class StartLevelQuestMessageControl : Behaviour
             SubQuestText.GameObject.SetActive(SubQuestText.Content.Length > 0);
         }
 
+        // The guest counter beside the message belongs to this level already, not to the one played before.
+        GameControl.Current?.RecalculateLostClientCount();
         GameControl.Current?.OnPausedEvent();
         if (Animator?.FindState(PlayAnimationName) is not null)
             Animator.Play(PlayAnimationName);

@@ -2,13 +2,18 @@ using Liftkeeper.Engine;
 
 namespace Liftkeeper.Game;
 
-/// <summary>Owns the main menu's screens: re-initialises them for the menu and hides them when a level starts.</summary>
+/// <summary>
+/// Owns the main menu's screens: re-initialises them for the menu and hides them when a level starts. A start
+/// leaves the room and the background on screen until the transition's cover has closed over them, so the player
+/// never sees the hotel before the level is set up behind it.
+/// </summary>
 public sealed class MainMenuPanelSliderControl : Behaviour
 {
+    /// <summary>The top bar: off from the first instant of a level start.</summary>
     public GameObject? HatMainMenu { get; set; }
 
-    /// <summary>The main screen's background, off as soon as a level is being started.</summary>
-    public GameObject? MainScreenBackground { get; set; }
+    /// <summary>The menu's full-screen background, off only once the level has started behind the cover.</summary>
+    public GameObject? MenuBackground { get; set; }
 
     /// <summary>Every main-menu panel, off once the level has started behind the transition.</summary>
     public GameObject[] MenuPanels { get; set; } = Array.Empty<GameObject>();
@@ -17,28 +22,33 @@ public sealed class MainMenuPanelSliderControl : Behaviour
 
     public RoomControl? Room { get; set; }
 
-    /// <summary>The menu's screens back, and the scene in its menu state.</summary>
+    /// <summary>The menu's screens back with the room's doors closed, and the scene in its menu state.</summary>
     public void Init()
     {
         SceneStateHandler.Instance?.SwitchState(SceneStateHandler.SceneState.Menu);
-        HatMainMenu?.SetActive(true);
-        MainScreenBackground?.SetActive(true);
+        MainScreenBackgroundStatus(true);
+        MenuBackground?.SetActive(true);
         foreach (GameObject panel in MenuPanels)
             panel.SetActive(true);
+        Room?.Init();
     }
 
-    /// <summary>A level is being started: the background goes, the swipe stops and the room's doors open.</summary>
+    /// <summary>A level is being started: the top bar goes, the swipe stops and the room's doors open.</summary>
     public void StartGamePanel()
     {
-        MainScreenBackground?.SetActive(false);
+        MainScreenBackgroundStatus(false);
         Swipe?.SetSwipeDisabled();
         Room?.OpenDoors();
     }
 
+    /// <summary>The top bar shown or hidden.</summary>
+    public void MainScreenBackgroundStatus(bool isActive) => HatMainMenu?.SetActive(isActive);
+
+    /// <summary>Under the level-start cover: every screen and the background go.</summary>
     public void StartGamePanelComplete()
     {
-        HatMainMenu?.SetActive(false);
         foreach (GameObject panel in MenuPanels)
             panel.SetActive(false);
+        MenuBackground?.SetActive(false);
     }
 }

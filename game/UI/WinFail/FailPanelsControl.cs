@@ -1,5 +1,7 @@
+using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.UI;
+using Liftkeeper.Game.Art;
 
 namespace Liftkeeper.Game;
 
@@ -9,17 +11,23 @@ namespace Liftkeeper.Game;
 /// </summary>
 public sealed class FailPanelsControl : Behaviour, IFailPanels
 {
+    private Vector2? bannerHome;
+
     public GameplayPanelControl? GameplayPanel { get; set; }
 
     public FailPanelContinueGame? FailContinueGamePanel { get; set; }
 
     public GameObject? Fade { get; set; }
 
+    /// <summary>The whole screen while the message shows: a tap anywhere goes on.</summary>
     public GameObject? FailedQuestMessage { get; set; }
+
+    /// <summary>The message's banner, moved clear of the lost guest the camera shows.</summary>
+    public RectTransform? FailedQuestBanner { get; set; }
 
     public Text? FailedQuestText { get; set; }
 
-    /// <summary>A tap on the message opens the second-chance window.</summary>
+    /// <summary>A tap on the message (anywhere on the screen) opens the second-chance window.</summary>
     public Button? FailedQuestMessageButton { get; set; }
 
     public AmbientControl? Ambient { get; set; }
@@ -55,6 +63,7 @@ public sealed class FailPanelsControl : Behaviour, IFailPanels
         GameplayPanel?.GameObject.SetActive(false);
         Fade?.SetActive(true);
         FailedQuestMessage?.SetActive(true);
+        PlaceBanner();
         FailSound?.Play();
     }
 
@@ -62,6 +71,26 @@ public sealed class FailPanelsControl : Behaviour, IFailPanels
     {
         FailedQuestMessage?.SetActive(false);
         FailContinueGamePanel?.OpenPanel();
+    }
+
+    // The banner keeps its height from the scene unless the lost guest stands there; it is put back each time.
+    private void PlaceBanner()
+    {
+        if (FailedQuestBanner is null)
+            return;
+        bannerHome ??= FailedQuestBanner.AnchoredPosition;
+        Vector2 home = bannerHome.Value;
+        float centreOffset = Screen.Height * 0.5f;
+        float y = home.Y + centreOffset;
+        if (GameControl.Current?.MainCamera is { IsShowingLostGuest: true, mainCamera: { } camera } view)
+        {
+            Vector3 feet = view.cameraAngryClientCenterPoint;
+            float bottom = camera.WorldToScreenPoint(feet).Y;
+            float top = camera.WorldToScreenPoint(feet + new Vector3(0f, BubbleArt.TopAboveFeet, 0f)).Y;
+            y = FailedQuestBannerPlacement.CentreY(y, FailedQuestBanner.SizeDelta.Y, bottom, top, Screen.Height);
+        }
+
+        FailedQuestBanner.AnchoredPosition = new Vector2(home.X, y - centreOffset);
     }
 
     /// <summary>After a second chance: back to play, with a pause and continue so every listener hears the level resume.</summary>

@@ -53,10 +53,14 @@ public class AudioSourceTests : EngineTest
 
         Engine.Advance(0.5f);
         Assert.False(source.IsPlaying);
+        Assert.True(source.IsPaused);
         Assert.Equal(held, source.Time);
 
         source.UnPause();
         Assert.True(source.IsPlaying);
+        Assert.False(source.IsPaused);
+        source.Stop();
+        Assert.False(source.IsPaused);
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public class SoundLibraryTests
     [Theory]
     [InlineData(SoundLibrary.MenuLoop)]
     [InlineData(SoundLibrary.PlayLoop)]
+    [InlineData(SoundLibrary.CarRide)]
     public void Loops_meet_silently_at_the_seam(string name)
     {
         float[] s = SoundLibrary.Get(name)!.Samples;

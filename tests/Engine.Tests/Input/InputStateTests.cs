@@ -30,6 +30,49 @@ public class InputStateTests
         Assert.Equal(0, input.TouchCount);
     }
 
+    public static TheoryData<string, bool, bool> Taps => new()
+    {
+        // how the frame went, held before, held after
+        { "a tap", false, false },
+        { "a release, then a tap", true, false },
+        { "a release, then a new press", true, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Taps))]
+    public void A_tap_between_two_frames_gives_the_frame_both_edges(string how, bool heldBefore, bool heldAfter)
+    {
+        var input = new InputState();
+        input.SetPointer(new Vector2(5, 5), heldBefore);
+        input.BeginFrame();
+
+        input.TapPointer(new Vector2(30, 40));
+        if (heldAfter)
+            input.SetPointer(new Vector2(30, 40), true);
+        input.BeginFrame();
+
+        Assert.True(input.PointerPressedThisFrame && input.PointerReleasedThisFrame, how);
+        Assert.Equal((heldBefore, heldAfter), (input.PointerWasHeld, input.PointerHeld));
+        Assert.Equal(new Vector2(30, 40), input.PointerPosition);
+
+        input.BeginFrame();
+        Assert.False(input.PointerPressedThisFrame || input.PointerReleasedThisFrame, $"{how}: the edges outlast their frame");
+    }
+
+    [Fact]
+    public void A_key_tapped_between_two_frames_goes_down_and_up_in_the_next_one()
+    {
+        var input = new InputState();
+        input.TapKey(Key.Up);
+        input.BeginFrame();
+
+        Assert.True(input.GetKeyDown(Key.Up) && input.GetKeyUp(Key.Up));
+        Assert.False(input.GetKey(Key.Up));
+
+        input.BeginFrame();
+        Assert.False(input.GetKeyDown(Key.Up) || input.GetKeyUp(Key.Up));
+    }
+
     [Fact]
     public void Typed_text_belongs_to_the_next_frame_only()
     {

@@ -180,6 +180,39 @@ public class PointerEventTests : UiTest
         Assert.NotEqual(SelectionState.Pressed, button.CurrentSelectionState);
     }
 
+    [Fact]
+    public void A_press_and_release_in_one_frame_send_down_up_and_click_in_that_order()
+    {
+        Image target = Box("Target", new(540, 960), new(200, 200));
+        HoldProbe probe = target.GameObject.AddComponent<HoldProbe>();
+        Button button = ClickButton("Button", new(200, 200), new(200, 200));
+
+        Engine.Input.TapPointer(new(540, 960));
+        Engine.Step();
+        Engine.Input.TapPointer(new(200, 200));
+        Engine.Step();
+
+        Assert.Equal(new[] { "down", "up", "click" }, probe.Calls.Where(c => c is not ("enter" or "exit")).ToArray());
+        Assert.Equal(new[] { "Button" }, journal);
+        Assert.NotEqual(SelectionState.Pressed, button.CurrentSelectionState);
+    }
+
+    [Fact]
+    public void A_release_and_a_new_press_in_one_frame_end_the_old_press_before_the_new_one_begins()
+    {
+        var shared = new List<string>();
+        Box("First", new(200, 200), new(200, 200)).GameObject.AddComponent<HoldProbe>().Shared = shared;
+        Box("Second", new(800, 1500), new(200, 200)).GameObject.AddComponent<HoldProbe>().Shared = shared;
+
+        Down(new(200, 200));
+        Engine.Input.TapPointer(new(800, 1500));
+        Engine.Input.SetPointer(new(800, 1500), true);
+        Engine.Step();
+
+        Assert.Equal(new[] { "First down", "First up", "Second down" }, shared.Where(c => !c.EndsWith("enter") && !c.EndsWith("exit")).ToArray());
+        Assert.True(Engine.Input.PointerHeld);
+    }
+
     private Button ClickButton(string name, Vector2 centre, Vector2 size)
     {
         Button button = Box(name, centre, size).GameObject.AddComponent<Button>();
@@ -196,6 +229,9 @@ public class HoldProbe : Behaviour, IPointerDownHandler, IPointerUpHandler, IPoi
 
     public PointerEventData? LastData { get; private set; }
 
+    /// <summary>Where probes that share one also write their calls, named, to show the order across them.</summary>
+    public List<string>? Shared { get; set; }
+
     public void OnPointerDown(PointerEventData eventData) => Write("down", eventData);
 
     public void OnPointerUp(PointerEventData eventData) => Write("up", eventData);
@@ -209,6 +245,7 @@ public class HoldProbe : Behaviour, IPointerDownHandler, IPointerUpHandler, IPoi
     protected void Write(string call, PointerEventData data)
     {
         Calls.Add(call);
+        Shared?.Add($"{GameObject.Name} {call}");
         LastData = data;
     }
 }

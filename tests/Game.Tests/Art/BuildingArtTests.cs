@@ -51,6 +51,17 @@ public sealed class BuildingArtTests
     }
 
     [Fact]
+    public void Every_theme_shuts_its_closed_floor_in_a_drawing_of_its_own()
+    {
+        // The shapes over the unlit hall, by kind and place: a palette change alone does not make a theme's own look.
+        var drawings = Enum.GetValues<Enums.HotelClass>().ToDictionary(theme => theme,
+            theme => string.Join(";", BuildingArt.Get(theme, BuildingPart.FloorClosed).Sprite.Elements.Skip(1).Select(e => $"{e.Kind} {e.Area}")));
+
+        var alike = drawings.GroupBy(d => d.Value).Where(g => g.Count() > 1).Select(g => string.Join(" = ", g.Select(d => d.Key))).ToList();
+        Assert.True(alike.Count == 0, "Closed floors drawn alike: " + string.Join(", ", alike));
+    }
+
+    [Fact]
     public void Dark_themes_mark_their_walls_in_light_ink()
     {
         Assert.True(HotelPalettes.For(Enums.HotelClass.Horror).IsDark);

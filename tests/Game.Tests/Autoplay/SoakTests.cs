@@ -5,13 +5,30 @@ namespace Liftkeeper.Game.Tests.Autoplay;
 
 /// <summary>
 /// Many levels in a row through the real road (win, collect, menu, Play), the list and then random replay, with
-/// seeded pauses, back-key presses and restarts mixed in: nothing is logged as an error and the heap does not grow.
+/// seeded pauses, back-key presses and restarts mixed in, on the saved game on disk as the game keeps it: nothing is
+/// logged as an error, the heap does not grow, and the file holds what the game last saw.
 /// </summary>
 public sealed class SoakTests : LevelFlowTest
 {
+    private static readonly string[] ProgressKeys = ["Stage", "Money", "GoodFingers", "Lifes", "PiggyMoney", "RandomStage"];
+
+    private readonly TempDirectory folder;
+
     public SoakTests()
-        : base(recordDrawing: false)
+        : this(new TempDirectory())
     {
+    }
+
+    private SoakTests(TempDirectory folder)
+        : base(recordDrawing: false, SaveGameStore.Open(folder.Path))
+    {
+        this.folder = folder;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        folder.Dispose();
     }
 
     // About a third of a second of wall time per level without recording the drawing; this many stays near a minute.
@@ -53,6 +70,23 @@ public sealed class SoakTests : LevelFlowTest
         double first = heap.Take(Window).Average();
         double last = heap.Skip(LevelCount - Window).Average();
         Assert.True(last <= first * 1.1 + 512 * 1024, $"The heap grew from {first / 1e6:0.00} MB to {last / 1e6:0.00} MB.");
+
+        // What another process would read: every frame's writes were committed.
+        Assert.IsType<SqliteKeyValueStore>(Engine.Store);
+        Engine.Step();
+        using var onDisk = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={StorePaths.DatabaseFile(folder.Path)};Mode=ReadOnly;Pooling=False");
+        onDisk.Open();
+        foreach (string key in ProgressKeys)
+            Assert.Equal(Prefs.HasKey(key) ? Prefs.GetInt(key) : null, ReadInt(onDisk, key));
+        Assert.True(Prefs.GetInt("Stage") > LevelCount / 2, "The soak did not get far through the levels.");
+    }
+
+    private static int? ReadInt(Microsoft.Data.Sqlite.SqliteConnection connection, string key)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM prefs WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        return command.ExecuteScalar() is long value ? (int)value : null;
     }
 
     // Now and then a pause held for a moment, a press of the back key, or a restart.

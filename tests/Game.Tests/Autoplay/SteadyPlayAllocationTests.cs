@@ -11,6 +11,8 @@ namespace Liftkeeper.Game.Tests.Autoplay;
 public sealed class SteadyPlayAllocationTests : LevelFlowTest
 {
     private const int WarmupFrames = 30 * 60;
+    // Guests on floors in trouble wait longer, so the scene's pooled guests take longer to have all come once.
+    private const int FloorEventsWarmupFrames = 60 * 60;
     private const int MeasuredFrames = 60 * 60;
     // Room for a first-time growth of a scratch list in this fresh process, not for anything that recurs.
     private const long AllowedBytes = 256;
@@ -34,7 +36,7 @@ public sealed class SteadyPlayAllocationTests : LevelFlowTest
             FixtureLevels.Install(game, FixtureLevels.BusiestWithFloorEvents());
         var driver = new AutoplayDriver(Engine, game);
         driver.StartLevelFromMenu();
-        for (int i = 0; i < WarmupFrames; i++)
+        for (int i = 0; i < (withFloorEvents ? FloorEventsWarmupFrames : WarmupFrames); i++)
             driver.PlayFrame();
 
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -64,12 +64,14 @@ public sealed class FloorEventLevelTests : LevelFlowTest
             FixtureLevels.Event(Status.PoorWaterplumb, EventFloor, 1f)));
         FloorControl floor = game.BuildingFloors[EventFloor];
 
-        Engine.Advance(25f);
+        Engine.Advance(21f);
 
         Assert.True(floor.IsPanicOnFloor);
         Assert.True(game.FloorNegativeEventsManager!.IsFloorStatusActive(EventFloor, Status.PoorWaterplumb));
         Client late = Assert.Single(game.ClientControl!.StandartClientsList.OfType<Client>(), g => g.ClientParameters.IsActivateAndEnable && g.ClientParameters.StarterFloor == EventFloor);
-        Assert.Equal(Enums.ElevatorClientStatus.Panic, late.ClientParameters.ClientStatus);
+        // It panics as soon as it has walked in to its cell.
+        Assert.True(Engine.StepUntil(() => late.ClientParameters.ClientStatus == Enums.ElevatorClientStatus.Panic, 60 * 15), late.ClientParameters.ClientStatus.ToString());
+        Assert.True(floor.IsPanicOnFloor);
     }
 
     [Theory]

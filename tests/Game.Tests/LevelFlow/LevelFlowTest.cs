@@ -1,12 +1,13 @@
 using Liftkeeper.Engine;
+using Liftkeeper.Engine.UI;
 
 namespace Liftkeeper.Game.Tests.LevelFlow;
 
 /// <summary>The real game scene over the shipped levels, headless, with a fresh saved game.</summary>
 public abstract class LevelFlowTest : GameTest
 {
-    protected LevelFlowTest(bool recordDrawing = true)
-        : base(recordDrawing)
+    protected LevelFlowTest(bool recordDrawing = true, IKeyValueStore? store = null)
+        : base(recordDrawing, store)
     {
         LocalizationManager.Initialize(TermTable.LoadCsv(Path.Combine(AssetPaths.Root, "localization", "terms.csv")));
         Engine.Scenes.SetBuildList(new SplashScene(), new GameScene());
@@ -28,6 +29,20 @@ public abstract class LevelFlowTest : GameTest
 
     protected static void TapQuestMessage(GameControl game)
         => ((GameplayPanelControl)game.InterfaceManager!.GameplayPanel!).QuestMessage!.OnContinueGame();
+
+    /// <summary>Taps the menu's play as a player does and waits for the level-start window to have opened.</summary>
+    protected StartLevelPanelControl OpenFromMenu()
+    {
+        Engine.Step(1);
+        Click(MenuPlayButton());
+        Engine.Advance(1f);
+        return GameObject.FindObjectsOfType<StartLevelPanelControl>().Single();
+    }
+
+    protected static Button MenuPlayButton()
+        => GameObject.FindObjectsOfType<Button>(includeInactive: true).Single(b => b.GameObject.Name == "Play Button");
+
+    protected static void Click(Button button) => button.OnClick.Invoke();
 
     protected static void Steps(GameControl game, int count)
     {

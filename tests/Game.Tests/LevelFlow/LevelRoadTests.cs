@@ -1,3 +1,5 @@
+using Liftkeeper.Engine.UI;
+
 namespace Liftkeeper.Game.Tests.LevelFlow;
 
 public sealed class LevelRoadTests : LevelFlowTest
@@ -111,5 +113,26 @@ public sealed class LevelRoadTests : LevelFlowTest
         Assert.Equal(straightOn, gameplay.QuestMessage!.GameObject.ActiveInHierarchy);
         Assert.Equal(straightOn ? SceneStateHandler.SceneState.Game : SceneStateHandler.SceneState.Menu, SceneStateHandler.Instance!.CurrentSceneState);
         Assert.True(!Errors.Any(), string.Join("; ", Errors));
+    }
+
+    [Fact]
+    public void The_guest_counter_shows_each_levels_own_count_from_the_moment_its_quest_message_shows()
+    {
+        GameControl game = LoadGameScene();
+        Text counter = game.PeopleCounterPanelControl!.CountText!;
+        game.GameStart();
+        game.InterfaceManager!.GameplayPanel!.StartGamePanelOpen();
+        Assert.Equal("3", counter.Content);
+
+        TapQuestMessage(game);
+        game.LevelProgress.IsLevelEnd = true;
+        game.EndGameControl!.OnGameWin(GameControl.WIN_ADDED_PIGGY_MONEY);
+        Engine.Advance(2.1f);
+        game.EndGameControl.WinPanelControl!.CollectButtonClick();
+        Engine.Advance(3f);
+
+        Assert.True(((GameplayPanelControl)game.InterfaceManager.GameplayPanel).QuestMessage!.GameObject.ActiveInHierarchy);
+        Assert.Equal(2, game.LevelsController!.CurrentLevelNumber);
+        Assert.Equal("4", counter.Content);
     }
 }

@@ -92,17 +92,4 @@ public sealed class LevelStartPanelTests : LevelFlowTest
     [InlineData(3, 0, 0f)]
     public void The_bar_fills_by_progress_over_target_within_its_ends(int progress, int target, float expected)
         => Assert.Equal(expected, QuestProgressControl.FillFraction(progress, target), 3);
-
-    private StartLevelPanelControl OpenFromMenu()
-    {
-        Engine.Step(1);
-        Click(MenuPlayButton());
-        Engine.Advance(1f);
-        return Liftkeeper.Engine.GameObject.FindObjectsOfType<StartLevelPanelControl>().Single();
-    }
-
-    private static Button MenuPlayButton()
-        => Liftkeeper.Engine.GameObject.FindObjectsOfType<Button>(includeInactive: true).Single(b => b.GameObject.Name == "Play Button");
-
-    private static void Click(Button button) => button.OnClick.Invoke();
 }

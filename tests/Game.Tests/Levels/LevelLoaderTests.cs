@@ -115,6 +115,21 @@ public class LevelLoaderTests : GameTest
         { "no main quest", GoodLevel.Replace("{\"kind\": \"SuccesfullClientsMainQuest\", \"neededSuccesfulClientCount\": 2}", ""), LevelRule.NoMainQuest, "mainQuests is empty" },
         { "main quest target 0", GoodLevel.Replace("\"neededSuccesfulClientCount\": 2", "\"neededSuccesfulClientCount\": 0"), LevelRule.QuestValueNotPositive, "neededSuccesfulClientCount is 0" },
         { "time limit 0", Add(GoodLevel, "\"subQuests\": [{\"kind\": \"TimeIsOverSubQuest\", \"failTime\": 0}]"), LevelRule.QuestValueNotPositive, "subQuests[0].failTime is 0" },
+        { "two billion floors", GoodLevel.Replace("\"floorsCount\": 4", "\"floorsCount\": 2000000000"), LevelRule.TooManyFloors, "floorsCount is 2000000000" },
+        { "floors above the closed one", GoodLevel.Replace("\"floorsCount\": 4", "\"floorsCount\": 5"), LevelRule.TooManyFloors, "floorsCount is 5, at most badFloorsNum + 1 (4)" },
+        { "more working floors than shown", GoodLevel.Replace("\"floorsCount\": 4, \"badFloorsNum\": 3", "\"floorsCount\": 100001, \"badFloorsNum\": 100000"), LevelRule.TooManyFloors, "badFloorsNum is 100000, at most 12" },
+        { "time limit NaN", Add(GoodLevel, "\"subQuests\": [{\"kind\": \"TimeIsOverSubQuest\", \"failTime\": NaN}]"), LevelRule.NotAFiniteNumber, "subQuests[0].failTime is NaN" },
+        { "time limit infinite", Add(GoodLevel, "\"subQuests\": [{\"kind\": \"TimeIsOverSubQuest\", \"failTime\": Infinity}]"), LevelRule.NotAFiniteNumber, "subQuests[0].failTime is" },
+        { "time limit beyond float", Add(GoodLevel, "\"subQuests\": [{\"kind\": \"TimeIsOverSubQuest\", \"failTime\": 1e300}]"), LevelRule.NotAFiniteNumber, "subQuests[0].failTime is" },
+        { "time limit of a day", Add(GoodLevel, "\"subQuests\": [{\"kind\": \"TimeIsOverSubQuest\", \"failTime\": 86400}]"), LevelRule.TimeTooLate, "subQuests[0].failTime is 86400, at most 3600" },
+        { "guest second NaN", GoodLevel.Replace("\"startTimer\": 1", "\"startTimer\": NaN"), LevelRule.NotAFiniteNumber, "clientAction[0].startTimer is NaN" },
+        { "guest a day late", GoodLevel.Replace("\"startTimer\": 1", "\"startTimer\": 86400"), LevelRule.TimeTooLate, "clientAction[0].startTimer is 86400" },
+        { "floor event second infinite", Add(GoodLevel, "\"hotelFloorAction\": [{\"floorStatus\": \"PoorWaterplumb\", \"floorNumber\": 1, \"startTimer\": -Infinity}]"), LevelRule.NotAFiniteNumber, "hotelFloorAction[0].startTimer is" },
+        { "elevator event second NaN", Add(GoodLevel, "\"elevatorAction\": [{\"elevatorType\": \"Gaze\", \"startTimer\": NaN}]"), LevelRule.NotAFiniteNumber, "elevatorAction[0].startTimer is NaN" },
+        { "too many guests", GoodLevel.Replace("\"clientAction\": [", "\"clientAction\": [" + string.Concat(Enumerable.Repeat("{\"floorNeededNumber\": 2}, ", LevelValidator.MaxGuests))), LevelRule.CountTooLarge, "clientAction has 201 entries, at most 200" },
+        { "too many floor events", Add(GoodLevel, "\"hotelFloorAction\": [" + string.Join(", ", Enumerable.Repeat("{\"floorNumber\": 1}", LevelValidator.MaxEvents + 1)) + "]"), LevelRule.CountTooLarge, "hotelFloorAction has 101 entries" },
+        { "too many elevator targets", Add(GoodLevel, "\"elevatorAction\": [{\"elevatorType\": \"AztecLock\", \"floorNumberTargets\": [" + string.Join(", ", Enumerable.Repeat("1", 13)) + "]}]"), LevelRule.CountTooLarge, "elevatorAction[0].floorNumberTargets has 13 entries" },
+        { "quest count of two billion", GoodLevel.Replace("\"neededSuccesfulClientCount\": 2", "\"neededSuccesfulClientCount\": 2000000000"), LevelRule.CountTooLarge, "neededSuccesfulClientCount is 2000000000" },
     };
 
     [Theory]
@@ -188,6 +203,27 @@ public class LevelLoaderTests : GameTest
         Assert.NotNull(catalog.LastLevel);
         Assert.Equal(rule, catalog.Problems[0].Rule);
         Assert.Contains(Errors, e => e.Contains("levels/levels.json", StringComparison.Ordinal));
+    }
+
+    // The size is checked before the file is read: a file of gigabytes costs no memory.
+    [Theory]
+    [InlineData("levels/Poor/huge.json", "Poor/huge.json")]
+    [InlineData("levels/levels.json", "levels/levels.json")]
+    public void A_file_too_large_to_be_a_level_is_refused_unread(string relativePath, string namedAs)
+    {
+        WriteAsset("levels/levels.json", """{"hotels": [{"hotelClass": "Poor", "levels": ["Poor/good.json", "Poor/huge.json"]}], "lastLevel": "Poor/good.json"}""");
+        WriteAsset("levels/Poor/good.json", GoodLevel);
+        WriteAsset("levels/Poor/huge.json", GoodLevel);
+        using (FileStream file = File.OpenWrite(Path.Combine(tempRoot, relativePath)))
+            file.SetLength(2L * 1024 * 1024 * 1024);
+
+        LevelCatalog catalog = LevelLoader.LoadCatalog();
+
+        LevelProblem problem = Assert.Single(catalog.Problems, p => p.Rule == LevelRule.FileTooLarge);
+        Assert.Equal(namedAs, problem.File);
+        Assert.Contains("2147483648 bytes, at most 1048576", problem.Detail);
+        if (namedAs == "Poor/huge.json")
+            Assert.Single(Assert.Single(catalog.Hotels).Levels);
     }
 
     [Fact]

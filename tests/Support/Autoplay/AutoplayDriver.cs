@@ -298,10 +298,13 @@ public sealed class AutoplayDriver
         return nearest;
     }
 
-    private Vector2 ButtonCentre(Direction direction)
+    private Vector2 ButtonCentre(Direction direction) => HoldButtonCentre(up: direction == Direction.Up);
+
+    /// <summary>The centre of the on-screen Up or Down hold button, in logical screen pixels.</summary>
+    public Vector2 HoldButtonCentre(bool up)
     {
         ElevatorControlButtons buttons = game.ElevatorControlButtons ?? throw new InvalidOperationException("The level has no hold buttons.");
-        RectTransform rect = (direction == Direction.Up ? buttons.ControlButtonUp : buttons.ControlButtonDown)
+        RectTransform rect = (up ? buttons.ControlButtonUp : buttons.ControlButtonDown)
             ?? throw new InvalidOperationException("A hold button is missing.");
         Span<Vector3> corners = stackalloc Vector3[4];
         rect.GetWorldCorners(corners);

@@ -11,6 +11,13 @@ namespace Liftkeeper.Game.Art;
 /// </summary>
 public sealed class ArtGalleryDirector : Behaviour
 {
+    // The figures page: half the view's height, the grid's top under the title, the columns and the label sizes.
+    private const float FiguresView = 9.6f;
+    private const float FiguresGridTop = 8.45f;
+    private const int FigureColumns = 6;
+    private const float NameSize = 0.17f;
+    private const float AnimationSize = 0.16f;
+
     private GameObject? content;
     private float pageTime;
 
@@ -75,12 +82,12 @@ public sealed class ArtGalleryDirector : Behaviour
         Camera.BackgroundColor = background;
         Camera.Transform.Position = new Vector3(centre.X, centre.Y, -10f);
         if (Title is not null)
-            Title.Transform.Position = new Vector3(centre.X, centre.Y + orthographicSize - 0.6f * orthographicSize / 9f, 0f);
+            Title.Transform.Position = new Vector3(centre.X, centre.Y + orthographicSize - 0.75f * orthographicSize / 9f, 0f);
     }
 
     private void BuildFigures(Transform parent)
     {
-        Frame(9f, new Vector3(0f, 0.2f, 0f), Color.FromHex("#2A3346"));
+        Frame(FiguresView, Vector3.Zero, Color.FromHex("#2A3346"));
         var figures = new List<(string Label, SkeletonData Data)>();
         foreach (VisitorKindEntry entry in VisitorCatalogue.All)
         {
@@ -94,39 +101,35 @@ public sealed class ArtGalleryDirector : Behaviour
         figures.Add(("Old man + panda", VisitorFigures.OldManWithPanda()));
         figures.Add(("Firefly", VisitorFigures.Firefly()));
 
-        const int columns = 6;
-        const float cellWidth = 1.62f, cellHeight = 2.3f;
-        float left = -cellWidth * (columns - 1) * 0.5f;
-        float top = 6.5f;
+        var grid = FigureGrid.For(figures.Count, FigureColumns, FiguresView * 2f * Screen.Width / Screen.Height, FiguresGridTop, -FiguresView + 0.15f);
         for (int i = 0; i < figures.Count; i++)
-        {
-            int column = i % columns, row = i / columns;
-            var at = new Vector3(left + column * cellWidth, top - row * cellHeight, 0f);
-            GalleryFigure(parent, figures[i].Label, figures[i].Data, at, i * 3);
-        }
+            GalleryFigure(parent, figures[i].Label, figures[i].Data, grid, i, i * 3);
     }
 
-    private static void GalleryFigure(Transform parent, string label, SkeletonData data, Vector3 at, int startAnimation)
+    private static void GalleryFigure(Transform parent, string label, SkeletonData data, FigureGrid grid, int index, int startAnimation)
     {
+        Vector3 at = grid.Feet(index);
         var floor = new GameObject("Floor " + label, parent).AddComponent<SpriteRenderer>();
         floor.Transform.Position = at + new Vector3(0f, -0.05f, 0f);
-        floor.Size = new Vector2(1.45f, 0.1f);
+        floor.Size = new Vector2(grid.CellWidth * 0.88f, 0.1f);
         floor.Color = Color.FromHex("#3C4A66");
 
         var go = new GameObject(label, parent);
         go.Transform.Position = at;
+        go.Transform.LocalScale = new Vector3(grid.FigureScale, grid.FigureScale, 1f);
         var figure = go.AddComponent<SkeletonAnimation>();
         figure.SkeletonData = data;
         figure.StartingAnimation = VisitorAnimationNames.Idle;
         figure.SortingOrder = 5;
         figure.Initialize();
 
-        TextRenderer name = Text(parent, "Name " + label, at + new Vector3(0f, -0.25f, 0f), 0.16f, label, Color.FromHex("#F4F6FA"));
-        TextRenderer animation = Text(parent, "Animation " + label, at + new Vector3(0f, -0.5f, 0f), 0.17f, "", Color.FromHex("#9FB3D1"));
-        _ = name;
+        string[] nameLines = GalleryLabel.Lines(label, grid.LabelWidth, NameSize);
+        float nameSize = GalleryLabel.FitSize(nameLines, grid.LabelWidth, NameSize);
+        GalleryLabel.Place(parent, "Name " + label, at + new Vector3(0f, -0.24f, 0f), nameLines, nameSize, 0.2f, Color.FromHex("#F4F6FA"));
         var cycler = go.AddComponent<FigureCycler>();
+        float animationSize = GalleryLabel.FitSize(cycler.Names, grid.LabelWidth, AnimationSize);
+        cycler.Label = Text(parent, "Animation " + label, at + new Vector3(0f, -0.68f, 0f), animationSize, "", Color.FromHex("#9FB3D1"));
         cycler.Figure = figure;
-        cycler.Label = animation;
         cycler.StartIndex = startAnimation;
     }
 
