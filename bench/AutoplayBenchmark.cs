@@ -8,11 +8,14 @@ namespace Liftkeeper.Bench;
 
 /// <summary>
 /// The autoplay driving the real game scene headless: level seconds per wall second over every level of the first
-/// hotel, and the cost of a frame in steady play of the busiest (last) one.
+/// hotel, and the cost of a frame in steady play of the busiest (last) one, as shipped and with floor events that
+/// nobody clears (a roaming bee swarm and a thief on screen the whole minute).
 /// </summary>
 public static class AutoplayBenchmark
 {
     private const int SteadyWarmupFrames = 30 * 60;
+    // Guests on floors in trouble wait longer, so the scene's pooled guests take longer to have all come once.
+    private const int FloorEventsWarmupFrames = 60 * 60;
     private const int SteadyFrames = 60 * 60;
 
     public static BenchmarkResult Run()
@@ -36,9 +39,12 @@ public static class AutoplayBenchmark
             figures.Add(($"levels 1-{levelCount} at full speed, {how}", $"{levelSeconds / wallSeconds:F0} level s per wall s ({levelSeconds:F0} s in {wallSeconds:F2} s)"));
         }
 
-        (double us, double bytes, int frames) = SteadyPlay(levelCount);
+        (double us, double bytes, int frames) = SteadyPlay(levelCount, null);
         figures.Add(($"level {levelCount} steady play: time", $"{us:F1} µs/frame over {frames} frames"));
         figures.Add(($"level {levelCount} steady play: allocated", $"{bytes:F1} B/frame ({bytes * frames:F0} B in all)"));
+        (us, bytes, frames) = SteadyPlay(LevelsController.FIRST_LEVEL_INDEX, FixtureLevels.BusiestWithFloorEvents);
+        figures.Add(("floor events steady play: time", $"{us:F1} µs/frame over {frames} frames"));
+        figures.Add(("floor events steady play: allocated", $"{bytes:F1} B/frame ({bytes * frames:F0} B in all)"));
         return new BenchmarkResult("autoplay (headless)", figures);
     }
 
@@ -52,14 +58,15 @@ public static class AutoplayBenchmark
         return (result, watch.Elapsed.TotalSeconds);
     }
 
-    // With the saved game on disk, as the game runs, so the store's commits are counted too.
-    private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) SteadyPlay(int level)
+    // With the saved game on disk, as the game runs, so the store's commits are counted too. A fixture, when given,
+    // is the game's only level.
+    private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) SteadyPlay(int level, Func<Level>? fixture)
     {
         string dataDirectory = Path.Combine(Path.GetTempPath(), "liftkeeper-bench-" + Guid.NewGuid().ToString("N"));
         try
         {
             using GameEngine engine = NewEngine(drawing: true, SaveGameStore.Open(dataDirectory));
-            return MeasureSteadyPlay(engine, level);
+            return MeasureSteadyPlay(engine, level, fixture);
         }
         finally
         {
@@ -67,10 +74,11 @@ public static class AutoplayBenchmark
         }
     }
 
-    private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) MeasureSteadyPlay(GameEngine engine, int level)
+    private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) MeasureSteadyPlay(GameEngine engine, int level, Func<Level>? fixture)
     {
-        AutoplayDriver driver = StartLevel(engine, level);
-        for (int i = 0; i < SteadyWarmupFrames && driver.Result is null; i++)
+        AutoplayDriver driver = StartLevel(engine, level, fixture);
+        int warmup = fixture is null ? SteadyWarmupFrames : FloorEventsWarmupFrames;
+        for (int i = 0; i < warmup && driver.Result is null; i++)
             driver.PlayFrame();
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -98,12 +106,14 @@ public static class AutoplayBenchmark
         return engine;
     }
 
-    private static AutoplayDriver StartLevel(GameEngine engine, int level)
+    private static AutoplayDriver StartLevel(GameEngine engine, int level, Func<Level>? fixture = null)
     {
         new SaveAndLoadSystem().SaveLevel(level);
         engine.Scenes.LoadSceneNow(GameScene.BuildIndex);
         engine.Step();
         GameControl game = GameControl.Current ?? throw new InvalidOperationException("The game scene made no level root.");
+        if (fixture is not null)
+            FixtureLevels.Install(game, fixture());
         var driver = new AutoplayDriver(engine, game);
         driver.StartLevelFromMenu();
         return driver;

@@ -27,6 +27,7 @@ public sealed class GameScene : SceneBuilder
         // Before anything that may start a real-time timer: timers hang their checks on it.
         new GameObject("MonoBehaviourService").AddComponent<MonoBehaviourService>();
         GameSceneVisitors visitors = GameSceneVisitors.Build(game);
+        GameSceneFloorEvents.Build(game);
 
         var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
         cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);

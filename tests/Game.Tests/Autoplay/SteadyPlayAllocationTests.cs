@@ -1,4 +1,5 @@
 using Liftkeeper.Game.Tests.LevelFlow;
+using Liftkeeper.Game.Tests.Support;
 
 namespace Liftkeeper.Game.Tests.Autoplay;
 
@@ -10,6 +11,8 @@ namespace Liftkeeper.Game.Tests.Autoplay;
 public sealed class SteadyPlayAllocationTests : LevelFlowTest
 {
     private const int WarmupFrames = 30 * 60;
+    // Guests on floors in trouble wait longer, so the scene's pooled guests take longer to have all come once.
+    private const int FloorEventsWarmupFrames = 60 * 60;
     private const int MeasuredFrames = 60 * 60;
     // Room for a first-time growth of a scratch list in this fresh process, not for anything that recurs.
     private const long AllowedBytes = 256;
@@ -19,16 +22,21 @@ public sealed class SteadyPlayAllocationTests : LevelFlowTest
     {
     }
 
-    [Fact]
-    public void A_minute_of_the_busiest_level_allocates_next_to_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_minute_of_the_busiest_level_allocates_next_to_nothing(bool withFloorEvents)
     {
         int busiest = EveryLevelTests.FirstHotelLevels().Count;
         new SaveAndLoadSystem().SaveLevel(busiest);
         GameControl game = LoadGameScene();
         Engine.Step();
+        // The same guests in the farmer hotel, with a roaming bee swarm and a thief nobody clears.
+        if (withFloorEvents)
+            FixtureLevels.Install(game, FixtureLevels.BusiestWithFloorEvents());
         var driver = new AutoplayDriver(Engine, game);
         driver.StartLevelFromMenu();
-        for (int i = 0; i < WarmupFrames; i++)
+        for (int i = 0; i < (withFloorEvents ? FloorEventsWarmupFrames : WarmupFrames); i++)
             driver.PlayFrame();
 
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -97,6 +97,8 @@ public class LevelLoaderTests : GameTest
         { "visitor by number", GoodLevel.Replace("\"Standart\"", "0"), LevelRule.UnknownKind, "EvelatorVisitorType" },
         { "unknown theme", GoodLevel.Replace("\"Poor\"", "\"Castle\""), LevelRule.UnknownKind, "HotelClass 'Castle'" },
         { "unknown floor event", Add(GoodLevel, "\"hotelFloorAction\": [{\"floorStatus\": \"Flood\", \"floorNumber\": 1}]"), LevelRule.UnknownKind, "FloorActionStatus 'Flood'" },
+        { "floor event without an event", Add(GoodLevel, "\"hotelFloorAction\": [{\"floorStatus\": \"MetropolitanTrain\", \"floorNumber\": 1}]"), LevelRule.UnknownKind, "hotelFloorAction[0].floorStatus MetropolitanTrain" },
+        { "floor event of none", Add(GoodLevel, "\"hotelFloorAction\": [{\"floorStatus\": \"Normal\", \"floorNumber\": 1}]"), LevelRule.UnknownKind, "hotelFloorAction[0].floorStatus Normal" },
         { "unknown elevator event", Add(GoodLevel, "\"elevatorAction\": [{\"elevatorType\": \"Ufo\"}]"), LevelRule.UnknownKind, "ElevatorActionType 'Ufo'" },
         { "unknown quest", GoodLevel.Replace("SuccesfullClientsMainQuest", "WinMainQuest"), LevelRule.UnknownKind, "main quest 'WinMainQuest'" },
         { "sub-quest as main quest", GoodLevel.Replace("\"kind\": \"SuccesfullClientsMainQuest\", \"neededSuccesfulClientCount\": 2", "\"kind\": \"LostClientSubQuest\""), LevelRule.UnknownKind, "main quest 'LostClientSubQuest'" },

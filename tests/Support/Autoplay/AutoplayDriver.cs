@@ -223,6 +223,7 @@ public sealed class AutoplayDriver
             || (holding == Direction.Down && car.Transform.Position.Y <= car.floorPoints[0].Position.Y);
 
     // Riders first, nearest floor first; else the waiting guest with the least patience left, else a waiting worker.
+    // A floor in trouble is left alone: its riders cannot get out there, nobody boards there.
     private int ChooseFloor(ElevatorControl car)
     {
         List<Visitor> guests = visitors;
@@ -231,7 +232,7 @@ public sealed class AutoplayDriver
         for (int i = 0; i < guests.Count; i++)
         {
             ClientParameters p = guests[i].ClientParameters;
-            if (!p.IsActivateAndEnable || p.ClientStatus != Status.InElevator)
+            if (!p.IsActivateAndEnable || p.ClientStatus != Status.InElevator || !IsCalm(p.TargetFloor))
                 continue;
             int distance = Math.Abs(p.TargetFloor - car.CurrentFloor);
             if (distance < bestDistance)
@@ -248,7 +249,7 @@ public sealed class AutoplayDriver
         for (int i = 0; i < guests.Count; i++)
         {
             ClientParameters p = guests[i].ClientParameters;
-            if (!p.IsActivateAndEnable || p.StarterFloor < 0 || p.ClientStatus is not (Status.InWaitPlace or Status.GoToWaitPlace))
+            if (!p.IsActivateAndEnable || p.StarterFloor < 0 || p.ClientStatus is not (Status.InWaitPlace or Status.GoToWaitPlace) || !IsCalm(p.StarterFloor))
                 continue;
             float patience = VisitorCatalogue.Of(p.ClientType).IsGuest ? PatienceLeft(p) : float.MaxValue;
             if (patience < leastPatience || best < 0)
@@ -260,6 +261,8 @@ public sealed class AutoplayDriver
 
         return best;
     }
+
+    private bool IsCalm(int floor) => game.FloorNegativeEventsManager?.IsFloorStatusNormal(floor) ?? true;
 
     /// <summary>Seconds until the guest gives up: what is left of this patience step and all the steps after it.</summary>
     public static float PatienceLeft(ClientParameters p)
