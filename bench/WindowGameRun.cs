@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.Globalization;
+using Liftkeeper.App;
+using Liftkeeper.Engine;
+using Liftkeeper.Engine.Raylib;
+using Liftkeeper.Game;
+using Liftkeeper.Game.Tests.Autoplay;
+
+namespace Liftkeeper.Bench;
+
+/// <summary>
+/// The game in its real window, frame rate uncapped, driven through a minute of the busiest level by the autoplay:
+/// CPU time per frame (every thread, the software renderer's included), frames per second and resident memory at
+/// the end. It saves the first menu frame's and a level frame's drawing calls for the bare loop to replay when
+/// <see cref="RecordVariable"/> names a folder. One line starting with <see cref="FiguresMarker"/> carries the
+/// figures for <see cref="WindowBenchmark"/>, which runs this as a child process.
+/// </summary>
+public static class WindowGameRun
+{
+    public const string FiguresMarker = "window-figures";
+    public const string RecordVariable = "LIFTKEEPER_BENCH_RECORD";
+    public const string MenuFrameFile = "menu.lkdc";
+    public const string LevelFrameFile = "level.lkdc";
+    public const int Level = 24;
+
+    private const int WarmupFrames = 300;
+
+    // A minute of level time at the driver's 1/60 s per frame, warm-up included.
+    private const int LevelFrames = 3600;
+
+    public static BenchmarkResult Run()
+    {
+        const string name = "the game in the window, level 24";
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return new BenchmarkResult(name, new[] { ("skipped", "no DISPLAY: run under xvfb-run") });
+
+        string? recordTo = Environment.GetEnvironmentVariable(RecordVariable);
+        string data = Path.Combine(Path.GetTempPath(), "liftkeeper-window-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            SeedLevel(data);
+            FrameFigures figures = Play(data, recordTo);
+            Console.WriteLine(figures.ToLine(FiguresMarker));
+            return new BenchmarkResult(name, figures.ToTable());
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static FrameFigures Play(string data, string? recordTo)
+    {
+        var window = new RaylibPlatform(new RaylibPlatformOptions { TargetFps = 0 });
+        var tee = new DrawCallTee(window.Draw) { Recording = recordTo is not null };
+        using GameEngine engine = GameLauncher.Build(new LaunchOptions { DataDirectory = data, Seed = 1 }, new DrivenWindow(window, tee));
+        if (!engine.StepUntil(MenuShown, 60 * 60))
+            throw new InvalidOperationException("The main menu never showed.");
+        if (recordTo is not null)
+            tee.SaveLastFrame(Path.Combine(recordTo, MenuFrameFile));
+
+        GameControl game = GameControl.Current ?? throw new InvalidOperationException("The game scene made no level root.");
+        var driver = new AutoplayDriver(engine, game);
+        driver.StartLevelFromMenu();
+        int frames = 0;
+        for (; frames < WarmupFrames && driver.Result is null; frames++)
+            driver.PlayFrame();
+        if (recordTo is not null)
+            tee.SaveLastFrame(Path.Combine(recordTo, LevelFrameFile));
+        int calls = tee.LastFrameCalls;
+        tee.Recording = false;
+
+        using Process self = Process.GetCurrentProcess();
+        TimeSpan cpuBefore = self.TotalProcessorTime;
+        var wall = Stopwatch.StartNew();
+        int measured = 0;
+        for (; frames < LevelFrames && driver.Result is null; frames++, measured++)
+            driver.PlayFrame();
+        wall.Stop();
+        self.Refresh();
+        if (driver.Result is not null)
+            Console.Error.WriteLine($"The level ended after {frames} frames: {driver.Result}");
+        return new FrameFigures((self.TotalProcessorTime - cpuBefore).TotalMilliseconds / measured, measured / wall.Elapsed.TotalSeconds,
+            self.WorkingSet64 / (1024.0 * 1024.0), measured, calls);
+    }
+
+    private static bool MenuShown()
+    {
+        GameEngine? engine = GameEngine.Current;
+        return engine is not null && engine.Scenes.ActiveScene.Name == GameScene.SceneName
+            && SceneStateHandler.Instance?.CurrentSceneState == SceneStateHandler.SceneState.Menu;
+    }
+
+    private static void SeedLevel(string data)
+    {
+        Directory.CreateDirectory(data);
+        using SqliteKeyValueStore store = SqliteKeyValueStore.Open(StorePaths.DatabaseFile(data));
+        store.SetInt("Stage", Level);
+        store.Save();
+    }
+}
