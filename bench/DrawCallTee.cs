@@ -16,9 +16,13 @@ public sealed class DrawCallTee : IDrawBackend
     private byte[] lastFrame = Array.Empty<byte>();
     private int calls;
 
-    public DrawCallTee(IDrawBackend inner)
+    private readonly int[] fontCodepoints;
+
+    /// <param name="fontCodepoints">The characters the game's glyph atlases hold, written into each file so the bare loop builds the same ones.</param>
+    public DrawCallTee(IDrawBackend inner, int[] fontCodepoints)
     {
         this.inner = inner;
+        this.fontCodepoints = fontCodepoints;
         writer = new BinaryWriter(frame);
     }
 
@@ -44,6 +48,9 @@ public sealed class DrawCallTee : IDrawBackend
         calls = 0;
         writer.Write(DrawCallFile.Magic);
         writer.Write(DrawCallFile.Version);
+        writer.Write(fontCodepoints.Length);
+        foreach (int cp in fontCodepoints)
+            writer.Write(cp);
         WriteColor(clearColor);
     }
 

@@ -7,6 +7,7 @@ var benchmarks = new Dictionary<string, Func<BenchmarkResult>>(StringComparer.Or
     ["game"] = GameSceneBenchmark.Run,
     ["autoplay"] = AutoplayBenchmark.Run,
     ["startup"] = StartupBenchmark.Run,
+    ["window"] = WindowBenchmark.Run,
     ["window-game"] = WindowGameRun.Run,
     ["ui"] = () => new BenchmarkResult("interface canvas (headless)", new[] { ("report", UiCanvasBenchmark.Run()) }),
 };

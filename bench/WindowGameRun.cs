@@ -20,10 +20,13 @@ public static class WindowGameRun
     public const string FiguresMarker = "window-figures";
     public const string RecordVariable = "LIFTKEEPER_BENCH_RECORD";
     public const string MenuFrameFile = "menu.lkdc";
-    public const string LevelFrameFile = "level.lkdc";
+    public const string LevelFramePattern = "level-*.lkdc";
     public const int Level = 24;
 
     private const int WarmupFrames = 300;
+
+    // The level frames saved for the bare loop are spread over the measured part, one every so many frames.
+    private const int RecordEvery = 300;
 
     // A minute of level time at the driver's 1/60 s per frame, warm-up included.
     private const int LevelFrames = 3600;
@@ -52,7 +55,7 @@ public static class WindowGameRun
     private static FrameFigures Play(string data, string? recordTo)
     {
         var window = new RaylibPlatform(new RaylibPlatformOptions { TargetFps = 0 });
-        var tee = new DrawCallTee(window.Draw) { Recording = recordTo is not null };
+        var tee = new DrawCallTee(window.Draw, FontCodepoints.ForTables(new RaylibPlatformOptions().TextTablesDirectory)) { Recording = recordTo is not null };
         using GameEngine engine = GameLauncher.Build(new LaunchOptions { DataDirectory = data, Seed = 1 }, new DrivenWindow(window, tee));
         if (!engine.StepUntil(MenuShown, 60 * 60))
             throw new InvalidOperationException("The main menu never showed.");
@@ -65,23 +68,29 @@ public static class WindowGameRun
         int frames = 0;
         for (; frames < WarmupFrames && driver.Result is null; frames++)
             driver.PlayFrame();
-        if (recordTo is not null)
-            tee.SaveLastFrame(Path.Combine(recordTo, LevelFrameFile));
-        int calls = tee.LastFrameCalls;
         tee.Recording = false;
 
         using Process self = Process.GetCurrentProcess();
         TimeSpan cpuBefore = self.TotalProcessorTime;
         var wall = Stopwatch.StartNew();
-        int measured = 0;
+        int measured = 0, calls = 0, recorded = 0;
         for (; frames < LevelFrames && driver.Result is null; frames++, measured++)
+        {
+            bool record = recordTo is not null && measured % RecordEvery == 0;
+            tee.Recording = record;
             driver.PlayFrame();
+            if (!record)
+                continue;
+            tee.SaveLastFrame(Path.Combine(recordTo!, LevelFramePattern.Replace("*", recorded++.ToString("D2", CultureInfo.InvariantCulture))));
+            calls += tee.LastFrameCalls;
+        }
+
         wall.Stop();
         self.Refresh();
         if (driver.Result is not null)
             Console.Error.WriteLine($"The level ended after {frames} frames: {driver.Result}");
         return new FrameFigures((self.TotalProcessorTime - cpuBefore).TotalMilliseconds / measured, measured / wall.Elapsed.TotalSeconds,
-            self.WorkingSet64 / (1024.0 * 1024.0), measured, calls);
+            self.WorkingSet64 / (1024.0 * 1024.0), measured, recorded > 0 ? calls / recorded : 0);
     }
 
     private static bool MenuShown()

@@ -1,29 +1,53 @@
+using System.Text;
+
 namespace Liftkeeper.Engine.Raylib;
 
-/// <summary>The characters put into the font atlases: the game's languages and the symbols its texts use.</summary>
-internal static class FontCodepoints
+/// <summary>
+/// The characters put into the glyph atlases: printable ASCII (numbers, names, the developer's texts), every
+/// character of the game's text tables in both cases, and the symbols the code draws itself.
+/// </summary>
+public static class FontCodepoints
 {
-    public static readonly int[] All = Build();
+    // Drawn from code rather than from the tables: signs, dashes, quotes, arrows, marks.
+    private const string CodeSymbols = "−×…·★▼▲→←↑↓—–°•✓♥∞€₽“”„‘’«»";
 
-    private static int[] Build()
+    /// <summary>The sorted set for the text tables (CSV files) in <paramref name="tablesDirectory"/>; ASCII and the symbols when it has none.</summary>
+    public static int[] ForTables(string tablesDirectory)
     {
-        var list = new List<int>(700);
-        AddRange(list, 0x20, 0x7E);   // ASCII
-        AddRange(list, 0xA0, 0xFF);   // Latin-1
-        AddRange(list, 0x100, 0x17F); // Latin Extended-A
-        AddRange(list, 0x400, 0x482); // Cyrillic, without the combining marks (they draw nothing alone)
-        AddRange(list, 0x48A, 0x4FF);
-        list.AddRange(new[]
+        var texts = new List<string>();
+        if (Directory.Exists(tablesDirectory))
         {
-            0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, // dashes, quotes, bullet, ellipsis
-            0x20AC, 0x20BD, 0x2190, 0x2191, 0x2192, 0x2193, 0x221E, 0x2605, 0x2665, 0x2713, // currency, arrows, symbols
-        });
-        return list.ToArray();
+            foreach (string file in Directory.EnumerateFiles(tablesDirectory, "*.csv"))
+                texts.Add(File.ReadAllText(file, Encoding.UTF8));
+        }
+        else
+        {
+            Log.Warning($"No text tables in \"{tablesDirectory}\": only ASCII and symbols are drawn.");
+        }
+
+        return For(texts);
     }
 
-    private static void AddRange(List<int> list, int first, int last)
+    public static int[] For(IEnumerable<string> texts)
     {
-        for (int cp = first; cp <= last; cp++)
-            list.Add(cp);
+        var set = new SortedSet<int>();
+        for (int cp = 0x20; cp <= 0x7E; cp++)
+            set.Add(cp);
+        Add(set, CodeSymbols);
+        foreach (string text in texts)
+            Add(set, text);
+        return set.ToArray();
+    }
+
+    private static void Add(SortedSet<int> set, string text)
+    {
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            if (Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) is System.Globalization.UnicodeCategory.NonSpacingMark or System.Globalization.UnicodeCategory.Format)
+                continue;
+            set.Add(rune.Value);
+            set.Add(Rune.ToUpperInvariant(rune).Value);
+            set.Add(Rune.ToLowerInvariant(rune).Value);
+        }
     }
 }

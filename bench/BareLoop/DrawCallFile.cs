@@ -3,7 +3,7 @@ namespace Liftkeeper.Bench.BareLoop;
 /// <summary>
 /// The file one recorded frame is kept in: the drawing calls the game made through its backend, in logical
 /// pixels (origin top left), with their arguments as given. Little endian, as BinaryWriter writes it.
-/// Layout: magic, version, clear colour, then per call an <see cref="DrawCallOp"/> byte and its arguments,
+/// Layout: magic, version, the glyph atlases' code points (count, then each), clear colour, then per call an <see cref="DrawCallOp"/> byte and its arguments,
 /// and <see cref="DrawCallOp.End"/> last.
 /// </summary>
 public static class DrawCallFile
