@@ -19,6 +19,10 @@ public static class WindowGameRun
 {
     public const string FiguresMarker = "window-figures";
     public const string RecordVariable = "LIFTKEEPER_BENCH_RECORD";
+
+    /// <summary>Set (to anything) with <see cref="RecordVariable"/>: stop once the first menu frame is saved, printing <see cref="MenuRecordedMarker"/>.</summary>
+    public const string MenuOnlyVariable = "LIFTKEEPER_BENCH_MENU_ONLY";
+    public const string MenuRecordedMarker = "menu-frame-recorded";
     public const string MenuFrameFile = "menu.lkdc";
     public const string LevelFramePattern = "level-*.lkdc";
     public const int Level = 24;
@@ -60,7 +64,14 @@ public static class WindowGameRun
         if (!engine.StepUntil(MenuShown, 60 * 60))
             throw new InvalidOperationException("The main menu never showed.");
         if (recordTo is not null)
+        {
             tee.SaveLastFrame(Path.Combine(recordTo, MenuFrameFile));
+            if (Environment.GetEnvironmentVariable(MenuOnlyVariable) is not null)
+            {
+                Console.WriteLine(MenuRecordedMarker);
+                return new FrameFigures(0, 0, 0, 0, tee.LastFrameCalls);
+            }
+        }
 
         GameControl game = GameControl.Current ?? throw new InvalidOperationException("The game scene made no level root.");
         var driver = new AutoplayDriver(engine, game);

@@ -4,7 +4,7 @@ namespace Liftkeeper.Engine.Raylib;
 
 /// <summary>
 /// The characters put into the glyph atlases: printable ASCII (numbers, names, the developer's texts), every
-/// character of the game's text tables in both cases, and the symbols the code draws itself.
+/// character of the game's text tables, and the symbols the code draws itself.
 /// </summary>
 public static class FontCodepoints
 {
@@ -46,8 +46,6 @@ public static class FontCodepoints
             if (Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) is System.Globalization.UnicodeCategory.NonSpacingMark or System.Globalization.UnicodeCategory.Format)
                 continue;
             set.Add(rune.Value);
-            set.Add(Rune.ToUpperInvariant(rune).Value);
-            set.Add(Rune.ToLowerInvariant(rune).Value);
         }
     }
 }

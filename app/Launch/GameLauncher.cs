@@ -8,19 +8,20 @@ public static class GameLauncher
     /// <summary>
     /// Makes the engine, registers the scenes and loads the first (or the named) scene. With
     /// <paramref name="platform"/> null the engine is headless and draws into <paramref name="drawBackend"/>.
+    /// The saved game is <paramref name="store"/> when given (opened already), else opened here.
     /// </summary>
     /// <exception cref="CommandLineException">The named scene does not exist.</exception>
-    public static GameEngine Build(LaunchOptions options, IPlatform? platform, IDrawBackend? drawBackend = null)
+    public static GameEngine Build(LaunchOptions options, IPlatform? platform, IDrawBackend? drawBackend = null, IKeyValueStore? store = null)
     {
         CheckScene(options);
-        string dataDirectory = options.DataDirectory ?? StorePaths.DefaultDataDirectory();
+        string dataDirectory = DataDirectory(options);
         Directory.CreateDirectory(dataDirectory);
 
         var engine = new GameEngine(new EngineOptions
         {
             Platform = platform,
             DrawBackend = drawBackend,
-            Store = OpenStore(dataDirectory),
+            Store = store ?? SaveGameStore.Open(dataDirectory),
             Seed = options.Seed,
             DevelopmentBuild = options.DevelopmentBuild,
             DataDirectory = dataDirectory,
@@ -40,6 +41,8 @@ public static class GameLauncher
     public static void Run(LaunchOptions options)
     {
         CheckScene(options);
+        // What the first frame needs that needs no window goes on while the window opens.
+        using StartupPreparation preparation = StartupPreparation.Begin(DataDirectory(options));
         IPlatform platform = new RaylibPlatform();
         if (options.Clicks.Count > 0 || options.Holds.Count > 0)
             platform = new ScriptedInputPlatform(platform, options.Clicks, options.Holds);
@@ -47,7 +50,7 @@ public static class GameLauncher
         GameEngine engine;
         try
         {
-            engine = Build(options, platform);
+            engine = Build(options, platform, store: preparation.TakeStore());
         }
         catch
         {
@@ -65,7 +68,7 @@ public static class GameLauncher
         }
     }
 
-    private static IKeyValueStore OpenStore(string dataDirectory) => SaveGameStore.Open(dataDirectory);
+    private static string DataDirectory(LaunchOptions options) => options.DataDirectory ?? StorePaths.DefaultDataDirectory();
 
     private static void CheckScene(LaunchOptions options)
     {

@@ -73,6 +73,9 @@ public static class VisitorTemplates
         return visitor;
     }
 
+    /// <summary>Builds the figure of <paramref name="kind"/> ahead of its first visitor; may run on any thread.</summary>
+    public static void PrepareFigure(Kind kind) => FigureOf(kind);
+
     private static SkeletonData FigureOf(Kind kind)
     {
         lock (Figures)
