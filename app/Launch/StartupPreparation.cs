@@ -4,9 +4,10 @@ using Liftkeeper.Game.Prefabs.Visitors;
 namespace Liftkeeper.App;
 
 /// <summary>
-/// The start-up work that needs neither the window nor the engine, begun on worker threads before the window opens
-/// so that it is done, or nearly, when the first menu frame asks for it: the saved game's store, the level catalog,
-/// the synthesised sounds and the plain guests' figure.
+/// The start-up work that needs neither the window nor the engine, begun on a worker before the window opens so
+/// that it is done, or nearly, when the first menu frame asks for it, in the order the frame asks: the saved
+/// game's store, the plain guests' figure, the level catalog, the synthesised sounds. One piece after another on
+/// one thread: the window's own start-up keeps the other cores busy.
 /// </summary>
 public sealed class StartupPreparation : IDisposable
 {
@@ -16,9 +17,8 @@ public sealed class StartupPreparation : IDisposable
     private StartupPreparation(string dataDirectory)
     {
         store = Task.Run(() => SaveGameStore.Open(dataDirectory));
-        LevelLoader.BeginPreload();
-        Task.Run(PrepareSounds);
-        Task.Run(() => VisitorTemplates.PrepareFigure(Enums.EvelatorVisitorType.Standart));
+        Task figure = store.ContinueWith(_ => VisitorTemplates.PrepareFigure(Enums.EvelatorVisitorType.Standart), TaskScheduler.Default);
+        LevelLoader.BeginPreload(figure).ContinueWith(_ => PrepareSounds(), TaskScheduler.Default);
     }
 
     public static StartupPreparation Begin(string dataDirectory)

@@ -29,26 +29,22 @@ public static class LevelLoader
         Converters = { new EnumNameConverter() },
     };
 
-    private static (Task<LevelCatalog> Reading, string Root)? preload;
-
     /// <summary>
-    /// Starts reading the catalog on a worker thread, so start-up need not wait for it; the next
-    /// <see cref="LoadCatalog"/> under the same <see cref="AssetPaths.Root"/> takes that reading instead of its own.
+    /// Starts reading the catalog on a worker thread once <paramref name="after"/> is done, so start-up need not wait
+    /// for it; the next <see cref="LoadCatalog"/> under the same <see cref="AssetPaths.Root"/> takes that reading
+    /// instead of its own.
     /// </summary>
-    public static void BeginPreload()
+    public static Task BeginPreload(Task after)
     {
-        string root = AssetPaths.Root;
-        preload = (Task.Run(ReadCatalog), root);
+        Task<LevelCatalog> reading = after.ContinueWith(_ => ReadCatalog(), TaskScheduler.Default);
+        LevelCatalogPreload.Offer(reading, AssetPaths.Root);
+        return reading;
     }
 
     /// <summary>The catalog of the shipped levels, from levels/levels.json under <see cref="AssetPaths.Root"/>.</summary>
     public static LevelCatalog LoadCatalog()
     {
-        (Task<LevelCatalog> Reading, string Root)? started = preload;
-        preload = null;
-        if (started is { } p && p.Root == AssetPaths.Root)
-            return p.Reading.GetAwaiter().GetResult();
-        return ReadCatalog();
+        return LevelCatalogPreload.Take(AssetPaths.Root)?.GetAwaiter().GetResult() ?? ReadCatalog();
     }
 
     private static LevelCatalog ReadCatalog()
