@@ -100,6 +100,9 @@ public static class WindowGameRun
         self.Refresh();
         if (driver.Result is not null)
             Console.Error.WriteLine($"The level ended after {frames} frames: {driver.Result}");
+        GCMemoryInfo heap = GC.GetGCMemoryInfo();
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"managed heap {heap.HeapSizeBytes / 1048576.0:F1} MB, committed {heap.TotalCommittedBytes / 1048576.0:F1} MB, collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
         return new FrameFigures((self.TotalProcessorTime - cpuBefore).TotalMilliseconds / measured, measured / wall.Elapsed.TotalSeconds,
             self.WorkingSet64 / (1024.0 * 1024.0), measured, recorded > 0 ? calls / recorded : 0);
     }

@@ -36,7 +36,7 @@ public sealed class TrueTypeMetrics
         {
             return new TrueTypeMetrics(fontFile);
         }
-        catch (ArgumentOutOfRangeException e)
+        catch (Exception e) when (e is ArgumentOutOfRangeException or IndexOutOfRangeException or OverflowException)
         {
             throw new InvalidDataException("The font file is cut short.", e);
         }
