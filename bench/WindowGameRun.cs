@@ -80,6 +80,8 @@ public static class WindowGameRun
         for (; frames < WarmupFrames && driver.Result is null; frames++)
             driver.PlayFrame();
         tee.Recording = false;
+        if (Environment.GetEnvironmentVariable("LK_GC") is not null) GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+        if (Environment.GetEnvironmentVariable("LK_TRIM") is not null) Console.Error.WriteLine("trim " + MallocTrim(0));
 
         using Process self = Process.GetCurrentProcess();
         TimeSpan cpuBefore = self.TotalProcessorTime;
@@ -102,10 +104,13 @@ public static class WindowGameRun
             Console.Error.WriteLine($"The level ended after {frames} frames: {driver.Result}");
         GCMemoryInfo heap = GC.GetGCMemoryInfo();
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"managed heap {heap.HeapSizeBytes / 1048576.0:F1} MB, committed {heap.TotalCommittedBytes / 1048576.0:F1} MB, collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
+            $"managed heap {heap.HeapSizeBytes / 1048576.0:F1} MB, committed {heap.TotalCommittedBytes / 1048576.0:F1} MB, collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}, allocated in all {GC.GetTotalAllocatedBytes() / 1048576.0:F1} MB, glyph atlases {((RaylibDrawBackend)window.Draw).AtlasCount}, threads {self.Threads.Count}"));
         return new FrameFigures((self.TotalProcessorTime - cpuBefore).TotalMilliseconds / measured, measured / wall.Elapsed.TotalSeconds,
             self.WorkingSet64 / (1024.0 * 1024.0), measured, recorded > 0 ? calls / recorded : 0);
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int MallocTrim(nuint pad);
 
     private static bool MenuShown()
     {

@@ -19,20 +19,19 @@ internal sealed class FontFace : IDisposable
     private const int DirectAdvanceCount = 0x500;
 
     private readonly byte[]? file;
-    private readonly int[] codepoints;
     private readonly HashSet<int> drawable;
     private readonly float[] directAdvances = new float[DirectAdvanceCount];
     private readonly Dictionary<int, float> otherAdvances = new();
     private readonly TrueTypeMetrics? metrics;
     private readonly GlyphAtlasCache<GlyphAtlas> atlases;
     private readonly string name;
+    private int[] mapped = new int[64];
 
     private FontFace(string name, byte[]? file, TrueTypeMetrics? metrics, int[] codepoints)
     {
         this.name = name;
         this.file = file;
         this.metrics = metrics;
-        this.codepoints = codepoints;
         drawable = new HashSet<int>(codepoints);
         atlases = new GlyphAtlasCache<GlyphAtlas>(LoadAtlas);
         for (int cp = 0; cp < DirectAdvanceCount; cp++)
@@ -92,6 +91,7 @@ internal sealed class FontFace : IDisposable
         GlyphAtlas? atlas = atlases.For(pixelSize, frame, exact);
         if (atlas is null)
             return;
+        atlas.Hold(Drawable(text));
         float glyphScale = pixelSize / atlas.PixelSize;
         float advanceScale = pixelSize / MetricsSize;
         // Whole window pixels for each glyph's pen: an atlas drawn at its own size then lands texel on pixel.
@@ -104,8 +104,17 @@ internal sealed class FontFace : IDisposable
         }
     }
 
-    /// <summary>Frees atlases no text has drawn with for a while.</summary>
-    public void FreeUnusedAtlases(int frame) => atlases.FreeUnused(frame);
+    /// <summary>
+    /// After a frame is shown: frees the textures atlases replaced while it was drawn, and the atlases no text has
+    /// drawn with for a while.
+    /// </summary>
+    public void AfterFrame(int frame)
+    {
+        IReadOnlyList<GlyphAtlas> made = atlases.Atlases;
+        for (int i = 0; i < made.Count; i++)
+            made[i].FreeRetired();
+        atlases.FreeUnused(frame);
+    }
 
     public void Dispose() => atlases.Dispose();
 
@@ -114,9 +123,19 @@ internal sealed class FontFace : IDisposable
     // Raylib's own font is a bitmap without advances; its text puts one atlas pixel between glyphs.
     private float Spacing(float pixelSize) => file is null ? pixelSize / BaseSize : 0f;
 
+    // The text with the characters no atlas holds as '?', in a reused buffer.
+    private ReadOnlySpan<int> Drawable(ReadOnlySpan<int> text)
+    {
+        if (mapped.Length < text.Length)
+            mapped = new int[Math.Max(text.Length, mapped.Length * 2)];
+        for (int i = 0; i < text.Length; i++)
+            mapped[i] = drawable.Contains(text[i]) ? text[i] : '?';
+        return mapped.AsSpan(0, text.Length);
+    }
+
     private GlyphAtlas? LoadAtlas(int pixelSize)
     {
-        GlyphAtlas? atlas = GlyphAtlas.Load(file!, pixelSize, codepoints);
+        GlyphAtlas? atlas = GlyphAtlas.Load(file!, pixelSize);
         if (atlas is null)
             Log.Warning($"Font \"{name}\" could not be rasterised at {pixelSize} px.");
         return atlas;

@@ -26,6 +26,9 @@ public sealed class GlyphAtlasCache<TAtlas> : IDisposable
 
     public int Count => atlases.Count;
 
+    /// <summary>The atlases kept now.</summary>
+    public IReadOnlyList<TAtlas> Atlases => atlases;
+
     /// <summary>
     /// The atlas to draw lines <paramref name="pixelSize"/> pixels tall with in <paramref name="frame"/>; with
     /// <paramref name="exact"/> one of that very size (as for a saved screenshot). Null when none can be made.

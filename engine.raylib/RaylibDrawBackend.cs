@@ -84,11 +84,8 @@ public sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
         if (capturing)
             FinishCapture();
         EndDrawing();
-        if (frame % 60 == 0)
-        {
-            regular.FreeUnusedAtlases(frame);
-            bold.FreeUnusedAtlases(frame);
-        }
+        regular.AfterFrame(frame);
+        bold.AfterFrame(frame);
     }
 
     public void FillRect(Rect rect, Color color) => DrawRectangleRec(transform.ToWindow(rect.Normalised()).ToNative(), color.ToNative());

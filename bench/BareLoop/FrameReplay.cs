@@ -6,7 +6,8 @@ namespace Liftkeeper.Bench.BareLoop;
 
 /// <summary>
 /// Draws a recorded frame with nothing but raylib: each call scaled and offset into the window's letterbox as it is
-/// made, clipped to the logical screen, text from one atlas per face and pixel size (no mipmaps, no glyph copies).
+/// made, clipped to the logical screen, text from one atlas per face and pixel size holding the characters the
+/// recorded frames draw at that size (no mipmaps, no glyph copies), as the game keeps its atlases.
 /// </summary>
 public sealed unsafe class FrameReplay : IDisposable
 {
@@ -14,7 +15,10 @@ public sealed unsafe class FrameReplay : IDisposable
     private const float LogicalWidth = 1080f;
     private const float LogicalHeight = 1920f;
 
-    private readonly int[] fontCodepoints;
+    private const string AtlasSeed = "0123456789?";
+
+    private readonly HashSet<int> fontCodepoints;
+    private readonly IReadOnlyList<RecordedFrame> frames;
     private readonly byte[] regularFile;
     private readonly byte[] boldFile;
     private readonly Dictionary<(bool Bold, int Size), Font> fonts = new();
@@ -23,9 +27,10 @@ public sealed unsafe class FrameReplay : IDisposable
     private float scale;
     private Vector2 offset;
 
-    public FrameReplay(string fontsDirectory, int[] fontCodepoints)
+    public FrameReplay(string fontsDirectory, IReadOnlyList<RecordedFrame> frames)
     {
-        this.fontCodepoints = fontCodepoints;
+        this.frames = frames;
+        fontCodepoints = new HashSet<int>(frames[0].FontCodepoints);
         regularFile = File.ReadAllBytes(Path.Combine(fontsDirectory, "DejaVuSans.ttf"));
         boldFile = File.ReadAllBytes(Path.Combine(fontsDirectory, "DejaVuSans-Bold.ttf"));
     }
@@ -138,7 +143,8 @@ public sealed unsafe class FrameReplay : IDisposable
     {
         if (fonts.TryGetValue((bold, size), out Font font))
             return font;
-        font = LoadFontFromMemory(".ttf", bold ? boldFile : regularFile, size, fontCodepoints, fontCodepoints.Length);
+        int[] held = CharactersAt(bold, size);
+        font = LoadFontFromMemory(".ttf", bold ? boldFile : regularFile, size, held, held.Length);
         for (int g = 0; g < font.GlyphCount; g++)
         {
             UnloadImage(font.Glyphs[g].Image);
@@ -148,6 +154,25 @@ public sealed unsafe class FrameReplay : IDisposable
         SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         fonts[(bold, size)] = font;
         return font;
+    }
+
+    // Every character the recorded frames draw in this face at this pixel size, with the seed the game starts from.
+    private int[] CharactersAt(bool bold, int size)
+    {
+        var held = new SortedSet<int>(AtlasSeed.Select(c => (int)c));
+        foreach (RecordedFrame recorded in frames)
+        {
+            foreach (RecordedCall call in recorded.Calls)
+            {
+                if (call.Op != DrawCallOp.Text || call.Bold != bold
+                    || Math.Max(1, (int)MathF.Round(recorded.Numbers[call.First + 2] * LineHeightFactor * scale)) != size)
+                    continue;
+                foreach (int cp in call.Text!)
+                    held.Add(fontCodepoints.Contains(cp) ? cp : '?');
+            }
+        }
+
+        return held.ToArray();
     }
 
     private void Clip(Rectangle r)

@@ -22,7 +22,7 @@ SetTraceLogLevel(TraceLogLevel.Warning);
 SetConfigFlags(ConfigFlags.ResizableWindow);
 InitWindow(540, 960, "Liftkeeper bare loop");
 SetTargetFPS(startUp ? 60 : 0);
-using var replay = new FrameReplay(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), recorded[0].FontCodepoints);
+using var replay = new FrameReplay(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"), recorded);
 
 if (startUp)
 {
