@@ -6,14 +6,15 @@ namespace Liftkeeper.Bench;
 
 /// <summary>
 /// Passes every drawing call on to the window's backend and, while <see cref="Recording"/> is on, also writes the
-/// frame's calls into a buffer, so the last finished frame can be saved for the bare loop to replay.
+/// frame's calls into a buffer, so the last finished frame can be saved for the bare loop to replay. Recording
+/// allocates (the texts), so it is switched on only for the frames to be saved.
 /// </summary>
 public sealed class DrawCallTee : IDrawBackend
 {
     private readonly IDrawBackend inner;
     private readonly MemoryStream frame = new();
     private readonly BinaryWriter writer;
-    private byte[] lastFrame = Array.Empty<byte>();
+    private bool frameFinished;
     private int calls;
 
     private readonly int[] fontCodepoints;
@@ -34,9 +35,9 @@ public sealed class DrawCallTee : IDrawBackend
     /// <summary>Writes the last finished frame's calls to <paramref name="path"/>.</summary>
     public void SaveLastFrame(string path)
     {
-        if (lastFrame.Length == 0)
+        if (!frameFinished)
             throw new InvalidOperationException("No frame was recorded.");
-        File.WriteAllBytes(path, lastFrame);
+        File.WriteAllBytes(path, frame.GetBuffer().AsSpan(0, (int)frame.Length).ToArray());
     }
 
     public void BeginFrame(Color clearColor)
@@ -45,6 +46,7 @@ public sealed class DrawCallTee : IDrawBackend
         if (!Recording)
             return;
         frame.SetLength(0);
+        frameFinished = false;
         calls = 0;
         writer.Write(DrawCallFile.Magic);
         writer.Write(DrawCallFile.Version);
@@ -61,7 +63,7 @@ public sealed class DrawCallTee : IDrawBackend
             return;
         writer.Write((byte)DrawCallOp.End);
         writer.Flush();
-        lastFrame = frame.ToArray();
+        frameFinished = true;
         LastFrameCalls = calls;
     }
 

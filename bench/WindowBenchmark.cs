@@ -3,9 +3,10 @@ using System.Globalization;
 namespace Liftkeeper.Bench;
 
 /// <summary>
-/// The game's window frame against a bare raylib loop replaying the very calls the game made, side by side:
-/// a game run through a minute of level 24 (<see cref="WindowGameRun"/>, recording frames as it goes) and a bare
-/// run of those frames alternate, a few rounds, each in a process of its own. Prints CPU per frame, frames per
+/// The game's window frame against a bare raylib loop replaying the very calls the game made, side by side: a first
+/// game run through level 24 (<see cref="WindowGameRun"/>) records frames spread over a minute of play, and is not
+/// counted (recording costs); then game runs and bare runs of those frames alternate, a few rounds, each in a
+/// process of its own. Prints CPU per frame, frames per
 /// second and resident memory of both and their ratios. With <see cref="BaselineVariable"/> naming another build's
 /// Liftkeeper.Bench.dll, that build's game runs in each round too, for a before-and-after ratio. Needs a display.
 /// </summary>
@@ -30,10 +31,11 @@ public static class WindowBenchmark
         var before = new List<FrameFigures>();
         try
         {
+            Report("recording", RunGame(BenchDll, recordings));
+            string[] frames = Directory.GetFiles(recordings, WindowGameRun.LevelFramePattern).Order(StringComparer.Ordinal).ToArray();
             for (int round = 0; round < Rounds; round++)
             {
-                game.Add(Report("game", RunGame(BenchDll, recordings)));
-                string[] frames = Directory.GetFiles(recordings, WindowGameRun.LevelFramePattern).Order(StringComparer.Ordinal).ToArray();
+                game.Add(Report("game", RunGame(BenchDll, null)));
                 bare.Add(Report("bare", RunChild(new[] { BareLoopDll, "replay", BareFrames.ToString(CultureInfo.InvariantCulture) }.Concat(frames))));
                 if (baseline is not null)
                     before.Add(Report("baseline", RunGame(baseline, null)));
@@ -47,7 +49,7 @@ public static class WindowBenchmark
         var figures = new List<(string, string)>
         {
             ("rounds, alternating", baseline is null ? $"{Rounds} × (game, bare)" : $"{Rounds} × (game, bare, baseline)"),
-            ("drawing calls per frame, game / bare", $"{game[^1].CallsPerFrame} / {bare[^1].CallsPerFrame}"),
+            ("drawing calls per recorded frame", bare[^1].CallsPerFrame.ToString(CultureInfo.InvariantCulture)),
         };
         AddPair(figures, "game", game, "bare", bare);
         if (baseline is not null)

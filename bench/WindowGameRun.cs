@@ -73,13 +73,13 @@ public static class WindowGameRun
             }
         }
 
+        tee.Recording = false;
         GameControl game = GameControl.Current ?? throw new InvalidOperationException("The game scene made no level root.");
         var driver = new AutoplayDriver(engine, game);
         driver.StartLevelFromMenu();
         int frames = 0;
         for (; frames < WarmupFrames && driver.Result is null; frames++)
             driver.PlayFrame();
-        tee.Recording = false;
         if (Environment.GetEnvironmentVariable("LK_GC") is not null) GC.Collect(2, GCCollectionMode.Aggressive, true, true);
         if (Environment.GetEnvironmentVariable("LK_TRIM") is not null) Console.Error.WriteLine("trim " + MallocTrim(0));
 

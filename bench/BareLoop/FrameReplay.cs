@@ -16,6 +16,7 @@ public sealed unsafe class FrameReplay : IDisposable
     private const float LogicalHeight = 1920f;
 
     private const string AtlasSeed = "0123456789?";
+    private const int GlyphPadding = 2;
 
     private readonly HashSet<int> fontCodepoints;
     private readonly IReadOnlyList<RecordedFrame> frames;
@@ -144,7 +145,16 @@ public sealed unsafe class FrameReplay : IDisposable
         if (fonts.TryGetValue((bold, size), out Font font))
             return font;
         int[] held = CharactersAt(bold, size);
-        font = LoadFontFromMemory(".ttf", bold ? boldFile : regularFile, size, held, held.Length);
+        byte[] file = bold ? boldFile : regularFile;
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* cps = held)
+            glyphs = LoadFontData(data, file.Length, size, cps, held.Length, FontType.Default);
+        // Skyline packing: the simple row packing leaves glyphs out of the small atlases a few characters make.
+        Rectangle* boxes = null;
+        Image atlas = GenImageFontAtlas(glyphs, &boxes, held.Length, size, GlyphPadding, 1);
+        font = new Font { BaseSize = size, GlyphCount = held.Length, GlyphPadding = GlyphPadding, Texture = LoadTextureFromImage(atlas), Recs = boxes, Glyphs = glyphs };
+        UnloadImage(atlas);
         for (int g = 0; g < font.GlyphCount; g++)
         {
             UnloadImage(font.Glyphs[g].Image);
