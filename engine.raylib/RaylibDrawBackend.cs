@@ -56,12 +56,12 @@ public sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
     {
         frame++;
         BeginDrawing();
-        ClearBackground(Bars);
         capturing = capturePath is not null;
         if (capturing)
         {
-            BeginTextureMode(capture.Open());
+            // The window shows the captured frame once it is drawn, between black bars.
             ClearBackground(Bars);
+            BeginTextureMode(capture.Open());
             transform = Letterbox.Identity;
         }
         else
@@ -69,11 +69,14 @@ public sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
             transform = CurrentLetterbox;
         }
 
+        // Clearing to the screen's colour costs far less than filling it; the bars, if any, are painted over.
+        ClearBackground(clearColor.ToOpaqueNative());
+        if (!capturing)
+            PaintBars(transform.Destination, GetScreenWidth(), GetScreenHeight());
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         BeginBlendMode(BlendMode.CustomSeparate);
         clips.Clear();
         ApplyScissor(clips.Push(WholeScreen));
-        DrawRectangleRec(transform.ToWindow(WholeScreen).ToNative(), clearColor.ToOpaqueNative());
     }
 
     public void EndFrame()
@@ -230,6 +233,21 @@ public sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
         finally
         {
             MemFree(data);
+        }
+    }
+
+    private static void PaintBars(Rect screen, int windowWidth, int windowHeight)
+    {
+        if (screen.XMin > 0f)
+        {
+            DrawRectangleRec(new Rectangle(0f, 0f, screen.XMin, windowHeight), Bars);
+            DrawRectangleRec(new Rectangle(screen.XMax, 0f, windowWidth - screen.XMax, windowHeight), Bars);
+        }
+
+        if (screen.YMin > 0f)
+        {
+            DrawRectangleRec(new Rectangle(0f, 0f, windowWidth, screen.YMin), Bars);
+            DrawRectangleRec(new Rectangle(0f, screen.YMax, windowWidth, windowHeight - screen.YMax), Bars);
         }
     }
 

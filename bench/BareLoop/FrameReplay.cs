@@ -43,13 +43,24 @@ public sealed unsafe class FrameReplay : IDisposable
         offset = new Vector2((width - LogicalWidth * scale) * 0.5f, (height - LogicalHeight * scale) * 0.5f);
 
         BeginDrawing();
-        ClearBackground(Color.Black);
+        ClearBackground(frame.ClearColor with { A = 255 });
+        Rectangle screen = Window(0, 0, LogicalWidth, LogicalHeight);
+        if (offset.X > 0f)
+        {
+            DrawRectangleRec(new Rectangle(0, 0, offset.X, height), Color.Black);
+            DrawRectangleRec(new Rectangle(offset.X + screen.Width, 0, width - offset.X - screen.Width, height), Color.Black);
+        }
+
+        if (offset.Y > 0f)
+        {
+            DrawRectangleRec(new Rectangle(0, 0, width, offset.Y), Color.Black);
+            DrawRectangleRec(new Rectangle(0, offset.Y + screen.Height, width, height - offset.Y - screen.Height), Color.Black);
+        }
+
         Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006);
         BeginBlendMode(BlendMode.CustomSeparate);
         clips.Clear();
-        Rectangle screen = Window(0, 0, LogicalWidth, LogicalHeight);
         Clip(screen);
-        DrawRectangleRec(screen, frame.ClearColor with { A = 255 });
         float[] n = frame.Numbers;
         foreach (RecordedCall call in frame.Calls)
         {
