@@ -61,7 +61,10 @@ public static class GameLauncher
         using (engine)
         {
             if (options.ReportFirstMenuFrame)
+            {
                 FirstMenuFrameReport.Attach(engine);
+                LevelPlayReport.Attach(engine);
+            }
             if (options.FrameLimit is int frames)
                 FrameLimit.Attach(engine, frames, options.ScreenshotPath);
             engine.Run();
