@@ -30,22 +30,34 @@ public static class FontCodepoints
 
     public static int[] For(IEnumerable<string> texts)
     {
-        var set = new SortedSet<int>();
+        var set = new HashSet<int>();
         for (int cp = 0x20; cp <= 0x7E; cp++)
             set.Add(cp);
         Add(set, CodeSymbols);
         foreach (string text in texts)
             Add(set, text);
-        return set.ToArray();
+        int[] sorted = set.ToArray();
+        Array.Sort(sorted);
+        return sorted;
     }
 
-    private static void Add(SortedSet<int> set, string text)
+    private static void Add(HashSet<int> set, string text)
     {
         foreach (Rune rune in text.EnumerateRunes())
         {
-            if (Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) is System.Globalization.UnicodeCategory.NonSpacingMark or System.Globalization.UnicodeCategory.Format)
-                continue;
-            set.Add(rune.Value);
+            if (DrawsSomething(rune.Value))
+                set.Add(rune.Value);
         }
     }
+
+    // Control characters, combining marks (nothing alone) and invisible format characters (the byte-order mark,
+    // joiners) get no glyph.
+    private static bool DrawsSomething(int cp) => cp switch
+    {
+        < 0x20 or (>= 0x7F and <= 0x9F) => false,
+        (>= 0x300 and <= 0x36F) or (>= 0x483 and <= 0x489) or (>= 0x1AB0 and <= 0x1AFF) or (>= 0x1DC0 and <= 0x1DFF) => false,
+        (>= 0x200B and <= 0x200F) or (>= 0x2028 and <= 0x202E) or (>= 0x2060 and <= 0x206F) => false,
+        (>= 0x20D0 and <= 0x20FF) or (>= 0xFE00 and <= 0xFE0F) or (>= 0xFE20 and <= 0xFE2F) or 0xFEFF => false,
+        _ => true,
+    };
 }

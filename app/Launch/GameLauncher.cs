@@ -8,10 +8,12 @@ public static class GameLauncher
     /// <summary>
     /// Makes the engine, registers the scenes and loads the first (or the named) scene. With
     /// <paramref name="platform"/> null the engine is headless and draws into <paramref name="drawBackend"/>.
-    /// The saved game is <paramref name="store"/> when given (opened already), else opened here.
+    /// The saved game is <paramref name="store"/> and the sound device <paramref name="audio"/> when given (opened
+    /// already), else they are opened here.
     /// </summary>
     /// <exception cref="CommandLineException">The named scene does not exist.</exception>
-    public static GameEngine Build(LaunchOptions options, IPlatform? platform, IDrawBackend? drawBackend = null, IKeyValueStore? store = null)
+    public static GameEngine Build(LaunchOptions options, IPlatform? platform, IDrawBackend? drawBackend = null, IKeyValueStore? store = null,
+        IAudioDevice? audio = null)
     {
         CheckScene(options);
         string dataDirectory = DataDirectory(options);
@@ -26,7 +28,7 @@ public static class GameLauncher
             DevelopmentBuild = options.DevelopmentBuild,
             DataDirectory = dataDirectory,
         });
-        AudioSystem.Install(engine, platform is null ? new SilentAudioDevice() : RaylibAudioDevice.Open());
+        AudioSystem.Install(engine, audio ?? (platform is null ? new SilentAudioDevice() : RaylibAudioDevice.Open()));
         GameScenes.Register(engine.Scenes);
         Module.General.StartupServices.CreateAll(engine);
         Module.Services.Analytics.DesktopAnalytics.Create();
@@ -50,7 +52,7 @@ public static class GameLauncher
         GameEngine engine;
         try
         {
-            engine = Build(options, platform, store: preparation.TakeStore());
+            engine = Build(options, platform, store: preparation.TakeStore(), audio: preparation.TakeAudio());
         }
         catch
         {

@@ -1,24 +1,33 @@
+using Liftkeeper.Engine.Raylib;
 using Liftkeeper.Game;
+using Liftkeeper.Game.Audio;
 using Liftkeeper.Game.Prefabs.Visitors;
 
 namespace Liftkeeper.App;
 
 /// <summary>
-/// The start-up work that needs neither the window nor the engine, begun on a worker before the window opens so
-/// that it is done, or nearly, when the first menu frame asks for it, in the order the frame asks: the saved
-/// game's store, the plain guests' figure, the level catalog, the synthesised sounds. One piece after another on
-/// one thread: the window's own start-up keeps the other cores busy.
+/// The start-up work that needs neither the window nor the engine, begun on two workers before the window opens so
+/// that it is done, or nearly, when the first menu frame asks for it: the level catalog, the longest, on one; on
+/// the other the saved game's store, the sound device, the plain guests' figure and the synthesised sounds, in the
+/// order the frame asks for them. The window's own start-up keeps the other cores busy.
 /// </summary>
 public sealed class StartupPreparation : IDisposable
 {
     private readonly Task<IKeyValueStore> store;
+    private readonly Task<IAudioDevice> audio;
     private bool storeTaken;
+    private bool audioTaken;
 
     private StartupPreparation(string dataDirectory)
     {
+        LevelLoader.BeginPreload(Task.CompletedTask);
         store = Task.Run(() => SaveGameStore.Open(dataDirectory));
-        Task figure = store.ContinueWith(_ => VisitorTemplates.PrepareFigure(Enums.EvelatorVisitorType.Standart), TaskScheduler.Default);
-        LevelLoader.BeginPreload(figure).ContinueWith(_ => PrepareSounds(), TaskScheduler.Default);
+        audio = store.ContinueWith(_ => RaylibAudioDevice.Open(), TaskScheduler.Default);
+        audio.ContinueWith(_ =>
+        {
+            VisitorTemplates.PrepareFigure(Enums.EvelatorVisitorType.Standart);
+            PrepareSounds();
+        }, TaskScheduler.Default);
     }
 
     public static StartupPreparation Begin(string dataDirectory)
@@ -34,15 +43,27 @@ public sealed class StartupPreparation : IDisposable
         return store.GetAwaiter().GetResult();
     }
 
-    /// <summary>Closes the store if nobody took it (the window could not open).</summary>
+    /// <summary>The sound device (a silent one when no sound card opens), waiting for it if need be; the caller owns it from then on.</summary>
+    public IAudioDevice TakeAudio()
+    {
+        audioTaken = true;
+        return audio.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Closes the store and the sound device if nobody took them (the window could not open).</summary>
     public void Dispose()
     {
         if (!storeTaken)
             store.GetAwaiter().GetResult().Dispose();
+        if (!audioTaken)
+            audio.GetAwaiter().GetResult().Dispose();
     }
 
+    // The plain guests' voices first: they are made with the guests, before the menu's music.
     private static void PrepareSounds()
     {
+        CharacterSounds.GuestVoices();
+        _ = CharacterSounds.MoneyClip;
         foreach (string name in SoundLibrary.Names)
             SoundLibrary.Get(name);
     }

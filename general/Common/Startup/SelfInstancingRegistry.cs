@@ -15,7 +15,8 @@ public static class SelfInstancingRegistry
     public const int PerformanceAnalyticsOrder = 6;
     public const int TooltipsOrder = 7;
 
-    private static readonly List<(Type Type, int Order, int Sequence)> Entries = new();
+    // Entries are objects, not tuples: the list and its sort then run on code the runtime ships precompiled.
+    private static readonly List<Entry> Entries = new();
 
     static SelfInstancingRegistry()
     {
@@ -31,7 +32,14 @@ public static class SelfInstancingRegistry
         get
         {
             lock (Entries)
-                return Entries.OrderBy(e => e.Order).ThenBy(e => e.Sequence).Select(e => e.Type).ToArray();
+            {
+                Entry[] sorted = Entries.ToArray();
+                Array.Sort(sorted, static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
+                var types = new Type[sorted.Length];
+                for (int i = 0; i < sorted.Length; i++)
+                    types[i] = sorted[i].Type;
+                return types;
+            }
         }
     }
 
@@ -45,7 +53,7 @@ public static class SelfInstancingRegistry
         {
             if (Entries.Any(e => e.Type == type))
                 return;
-            Entries.Add((type, order, Entries.Count));
+            Entries.Add(new Entry(type, order, Entries.Count));
         }
     }
 
@@ -69,7 +77,9 @@ public static class SelfInstancingRegistry
             return Entries.RemoveAll(e => e.Type == type) > 0;
     }
 
-    private sealed class Restore((Type Type, int Order, int Sequence)[] saved) : IDisposable
+    private sealed record Entry(Type Type, int Order, int Sequence);
+
+    private sealed class Restore(Entry[] saved) : IDisposable
     {
         public void Dispose()
         {
