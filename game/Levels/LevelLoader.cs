@@ -34,7 +34,7 @@ public static class LevelLoader
     /// for it; the next <see cref="LoadCatalog"/> under the same <see cref="AssetPaths.Root"/> takes that reading
     /// instead of its own.
     /// </summary>
-    public static Task BeginPreload(Task after)
+    public static Task<LevelCatalog> BeginPreload(Task after)
     {
         Task<LevelCatalog> reading = after.ContinueWith(_ => ReadCatalog(), TaskScheduler.Default);
         LevelCatalogPreload.Offer(reading, AssetPaths.Root);
