@@ -61,7 +61,7 @@ public static class WindowGameRun
         var window = new RaylibPlatform(new RaylibPlatformOptions { TargetFps = 0 });
         var tee = new DrawCallTee(window.Draw, FontCodepoints.ForTables(new RaylibPlatformOptions().TextTablesDirectory)) { Recording = recordTo is not null };
         using GameEngine engine = GameLauncher.Build(new LaunchOptions { DataDirectory = data, Seed = 1 }, new DrivenWindow(window, tee));
-        if (!engine.StepUntil(MenuShown, 60 * 60))
+        if (!engine.StepUntil(() => FirstMenuFrameReport.IsMainMenuShown(engine), 60 * 60))
             throw new InvalidOperationException("The main menu never showed.");
         if (recordTo is not null)
         {
@@ -80,8 +80,6 @@ public static class WindowGameRun
         int frames = 0;
         for (; frames < WarmupFrames && driver.Result is null; frames++)
             driver.PlayFrame();
-        if (Environment.GetEnvironmentVariable("LK_GC") is not null) GC.Collect(2, GCCollectionMode.Aggressive, true, true);
-        if (Environment.GetEnvironmentVariable("LK_TRIM") is not null) Console.Error.WriteLine("trim " + MallocTrim(0));
 
         using Process self = Process.GetCurrentProcess();
         TimeSpan cpuBefore = self.TotalProcessorTime;
@@ -104,19 +102,9 @@ public static class WindowGameRun
             Console.Error.WriteLine($"The level ended after {frames} frames: {driver.Result}");
         GCMemoryInfo heap = GC.GetGCMemoryInfo();
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"managed heap {heap.HeapSizeBytes / 1048576.0:F1} MB, committed {heap.TotalCommittedBytes / 1048576.0:F1} MB, collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}, allocated in all {GC.GetTotalAllocatedBytes() / 1048576.0:F1} MB, glyph atlases {((RaylibDrawBackend)window.Draw).AtlasCount}, threads {self.Threads.Count}"));
+            $"managed heap at the last collection {heap.HeapSizeBytes / 1048576.0:F1} MB, committed {heap.TotalCommittedBytes / 1048576.0:F1} MB, collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}, allocated in all {GC.GetTotalAllocatedBytes() / 1048576.0:F1} MB, glyph atlases {((RaylibDrawBackend)window.Draw).AtlasCount}, threads {self.Threads.Count}"));
         return new FrameFigures((self.TotalProcessorTime - cpuBefore).TotalMilliseconds / measured, measured / wall.Elapsed.TotalSeconds,
             self.WorkingSet64 / (1024.0 * 1024.0), measured, recorded > 0 ? calls / recorded : 0);
-    }
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "malloc_trim")]
-    private static extern int MallocTrim(nuint pad);
-
-    private static bool MenuShown()
-    {
-        GameEngine? engine = GameEngine.Current;
-        return engine is not null && engine.Scenes.ActiveScene.Name == GameScene.SceneName
-            && SceneStateHandler.Instance?.CurrentSceneState == SceneStateHandler.SceneState.Menu;
     }
 
     private static void SeedLevel(string data)
