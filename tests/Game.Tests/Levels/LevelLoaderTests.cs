@@ -237,6 +237,25 @@ public class LevelLoaderTests : GameTest
         Assert.All(catalog.Problems, p => Assert.Equal(LevelRule.MissingFile, p.Rule));
     }
 
+    // Start-up reads the catalog ahead on a worker; the game's own load takes that reading, once, and only for the
+    // assets folder it was read from.
+    [Fact]
+    public async Task A_catalog_read_ahead_is_taken_once_and_only_under_the_folder_it_was_read_from()
+    {
+        AssetPaths.Root = RepositoryAssets();
+        LevelCatalog ahead = await LevelLoader.BeginPreload(Task.CompletedTask);
+
+        Assert.Same(ahead, LevelLoader.LoadCatalog());
+        Assert.NotSame(ahead, LevelLoader.LoadCatalog());
+
+        LevelCatalog stale = await LevelLoader.BeginPreload(Task.CompletedTask);
+        WriteAsset("levels/levels.json", """{"hotels": [], "lastLevel": ""}""");
+
+        Assert.Empty(LevelLoader.LoadCatalog().Hotels);
+        AssetPaths.Root = RepositoryAssets();
+        Assert.NotSame(stale, LevelLoader.LoadCatalog());
+    }
+
     private static string Add(string levelJson, string member)
     {
         int end = levelJson.LastIndexOf('}');
