@@ -8,12 +8,16 @@ namespace Liftkeeper.Bench;
 
 /// <summary>
 /// The autoplay driving the real game scene headless: level seconds per wall second over every level of the first
-/// hotel, and the cost of a frame in steady play of the busiest (last) one, as shipped and with the flying villain
-/// coming again and again.
+/// hotel, and the cost of a frame in steady play of the busiest (last) one, as shipped, with floor events that
+/// nobody clears (a roaming bee swarm and a thief on screen the whole minute), and with the flying villain coming
+/// again and again.
 /// </summary>
 public static class AutoplayBenchmark
 {
     private const int SteadyWarmupFrames = 30 * 60;
+    // Guests on floors in trouble wait longer, so the scene's pooled guests take longer to have all come once; a
+    // fixture's events (floor or elevator) are warmed up as long.
+    private const int FloorEventsWarmupFrames = 60 * 60;
     private const int SteadyFrames = 60 * 60;
 
     public static BenchmarkResult Run()
@@ -37,12 +41,15 @@ public static class AutoplayBenchmark
             figures.Add(($"levels 1-{levelCount} at full speed, {how}", $"{levelSeconds / wallSeconds:F0} level s per wall s ({levelSeconds:F0} s in {wallSeconds:F2} s)"));
         }
 
-        (double us, double bytes, int frames) = SteadyPlay(engine => StartLevel(engine, levelCount));
+        (double us, double bytes, int frames) = SteadyPlay(levelCount, null);
         figures.Add(($"level {levelCount} steady play: time", $"{us:F1} µs/frame over {frames} frames"));
         figures.Add(($"level {levelCount} steady play: allocated", $"{bytes:F1} B/frame ({bytes * frames:F0} B in all)"));
-        (us, bytes, frames) = SteadyPlay(engine => StartFixture(engine, ElevatorEventLevels.BusiestWithFlyingVillain()));
-        figures.Add(($"level {levelCount} with the flying villain, steady play: time", $"{us:F1} µs/frame over {frames} frames"));
-        figures.Add(($"level {levelCount} with the flying villain, steady play: allocated", $"{bytes:F1} B/frame ({bytes * frames:F0} B in all)"));
+        (us, bytes, frames) = SteadyPlay(LevelsController.FIRST_LEVEL_INDEX, FixtureLevels.BusiestWithFloorEvents);
+        figures.Add(("floor events steady play: time", $"{us:F1} µs/frame over {frames} frames"));
+        figures.Add(("floor events steady play: allocated", $"{bytes:F1} B/frame ({bytes * frames:F0} B in all)"));
+        (us, bytes, frames) = SteadyPlay(LevelsController.FIRST_LEVEL_INDEX, ElevatorEventLevels.BusiestWithFlyingVillain);
+        figures.Add(("elevator events steady play: time", $"{us:F1} µs/frame over {frames} frames"));
+        figures.Add(("elevator events steady play: allocated", $"{bytes:F1} B/frame ({bytes * frames:F0} B in all)"));
         return new BenchmarkResult("autoplay (headless)", figures);
     }
 
@@ -56,14 +63,15 @@ public static class AutoplayBenchmark
         return (result, watch.Elapsed.TotalSeconds);
     }
 
-    // With the saved game on disk, as the game runs, so the store's commits are counted too.
-    private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) SteadyPlay(Func<GameEngine, AutoplayDriver> start)
+    // With the saved game on disk, as the game runs, so the store's commits are counted too. A fixture, when given,
+    // is the game's only level.
+    private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) SteadyPlay(int level, Func<Level>? fixture)
     {
         string dataDirectory = Path.Combine(Path.GetTempPath(), "liftkeeper-bench-" + Guid.NewGuid().ToString("N"));
         try
         {
             using GameEngine engine = NewEngine(drawing: true, SaveGameStore.Open(dataDirectory));
-            return MeasureSteadyPlay(start(engine));
+            return MeasureSteadyPlay(engine, level, fixture);
         }
         finally
         {
@@ -71,9 +79,11 @@ public static class AutoplayBenchmark
         }
     }
 
-    private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) MeasureSteadyPlay(AutoplayDriver driver)
+    private static (double MicrosecondsPerFrame, double BytesPerFrame, int Frames) MeasureSteadyPlay(GameEngine engine, int level, Func<Level>? fixture)
     {
-        for (int i = 0; i < SteadyWarmupFrames && driver.Result is null; i++)
+        AutoplayDriver driver = StartLevel(engine, level, fixture);
+        int warmup = fixture is null ? SteadyWarmupFrames : FloorEventsWarmupFrames;
+        for (int i = 0; i < warmup && driver.Result is null; i++)
             driver.PlayFrame();
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -101,25 +111,14 @@ public static class AutoplayBenchmark
         return engine;
     }
 
-    // The level as the game's only one, started from the menu.
-    private static AutoplayDriver StartFixture(GameEngine engine, Level level)
-    {
-        engine.Scenes.LoadSceneNow(GameScene.BuildIndex);
-        engine.Step();
-        GameControl game = GameControl.Current ?? throw new InvalidOperationException("The game scene made no level root.");
-        FixtureLevels.Install(game, level);
-        engine.Step();
-        var driver = new AutoplayDriver(engine, game);
-        driver.StartLevelFromMenu();
-        return driver;
-    }
-
-    private static AutoplayDriver StartLevel(GameEngine engine, int level)
+    private static AutoplayDriver StartLevel(GameEngine engine, int level, Func<Level>? fixture = null)
     {
         new SaveAndLoadSystem().SaveLevel(level);
         engine.Scenes.LoadSceneNow(GameScene.BuildIndex);
         engine.Step();
         GameControl game = GameControl.Current ?? throw new InvalidOperationException("The game scene made no level root.");
+        if (fixture is not null)
+            FixtureLevels.Install(game, fixture());
         var driver = new AutoplayDriver(engine, game);
         driver.StartLevelFromMenu();
         return driver;

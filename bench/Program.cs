@@ -8,7 +8,9 @@ using Liftkeeper.Bench;
         () => new BenchmarkResult("interface canvas (headless)", new[] { ("report", UiCanvasBenchmark.Run()) })),
     ("game", "the game scene's menu, and the first seconds of level 1 with nobody driving", GameSceneBenchmark.Run),
     ("autoplay", "every level of the first hotel played at full speed, and a minute of steady play (time and bytes per frame)", AutoplayBenchmark.Run),
-    ("startup", "process start to the first frame of the main menu, in the real window (needs a display)", StartupBenchmark.Run),
+    ("startup", "process start to the first menu frame, alternating with a bare raylib loop (needs a display)", StartupBenchmark.Run),
+    ("window", "a minute of level 24 in the real window against a bare raylib loop replaying its frames (needs a display)", WindowBenchmark.Run),
+    ("window-game", "one game run of the window benchmark alone (the window benchmark starts it as a child)", WindowGameRun.Run),
 };
 
 if (args.Length == 0 || args.Any(a => a is "--help" or "-h"))

@@ -1,96 +1,123 @@
-using System.Diagnostics;
 using System.Globalization;
 using Liftkeeper.App;
 
 namespace Liftkeeper.Bench;
 
 /// <summary>
-/// Start-up of the real game in a window: wall time from starting the process to the end of the first frame of the
-/// main menu, which the game marks on its output when asked. Needs a display (run under xvfb-run without one).
+/// Start-up of the real game in a window against a bare raylib program opening the same window, building the same
+/// fonts and drawing the game's own first menu frame (recorded first): wall time from starting each process to the
+/// end of that frame, which both mark on their output, runs alternating. The game is the README's play build
+/// (app/bin/Release) when it is there. With <see cref="BaselineVariable"/> naming another build's Liftkeeper.dll,
+/// that build starts in each round too. Needs a display (run under xvfb-run without one).
 /// </summary>
 public static class StartupBenchmark
 {
-    private const int Runs = 5;
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
+    public const string BaselineVariable = "LIFTKEEPER_BENCH_BASELINE_APP";
+    private const int Rounds = 7;
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
 
     public static BenchmarkResult Run()
     {
-        const string name = "start-up to the first menu frame (window)";
+        const string name = "start-up to the first menu frame (window): the game against the bare loop";
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             return new BenchmarkResult(name, new[] { ("skipped", "no DISPLAY: run under xvfb-run") });
 
-        string app = Path.Combine(AppContext.BaseDirectory, "Liftkeeper.dll");
-        var wall = new List<double>();
-        var inProcess = new List<double>();
-        for (int i = 0; i < Runs; i++)
-        {
-            (double wallMs, double reportedMs) = StartOnce(app);
-            wall.Add(wallMs);
-            inProcess.Add(reportedMs);
-        }
-
-        wall.Sort();
-        inProcess.Sort();
-        return new BenchmarkResult(name, new[]
-        {
-            ("runs", Runs.ToString(CultureInfo.InvariantCulture)),
-            ("wall, median", $"{wall[Runs / 2]:F0} ms (target < 1500)"),
-            ("wall, fastest / slowest", $"{wall[0]:F0} / {wall[^1]:F0} ms"),
-            ("reported by the game, median", $"{inProcess[Runs / 2]:F0} ms"),
-        });
-    }
-
-    private static (double WallMs, double ReportedMs) StartOnce(string app)
-    {
-        string data = Path.Combine(Path.GetTempPath(), "liftkeeper-startup-" + Guid.NewGuid().ToString("N"));
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
-        foreach (string arg in new[] { app, "--report-first-frame", "--frames", "1200", "--data-dir", data })
-            start.ArgumentList.Add(arg);
-
-        var clock = Stopwatch.StartNew();
-        using Process process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start.");
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
+        string app = BuiltProgram(Path.Combine("app", "bin", "Release", "net10.0"), "Liftkeeper.dll");
+        string bareLoop = BuiltProgram(Path.Combine("bench", "BareLoop", "bin", "Release", "net10.0"), "Liftkeeper.BareLoop.dll");
+        string? baseline = Environment.GetEnvironmentVariable(BaselineVariable);
+        string recordings = Path.Combine(Path.GetTempPath(), "liftkeeper-menu-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(recordings);
+        var game = new List<double>();
+        var bare = new List<double>();
+        var before = new List<double>();
         try
         {
-            Task<double?> marker = Task.Run(() => ReadMarker(process.StandardOutput));
-            if (!marker.Wait(Timeout) || marker.Result is not double reported)
-                throw new InvalidOperationException($"The game printed no \"{FirstMenuFrameReport.Marker}\" line within {Timeout.TotalSeconds} s.");
-            return (clock.Elapsed.TotalMilliseconds, reported);
+            string menuFrame = RecordMenuFrame(recordings);
+            for (int round = 0; round < Rounds; round++)
+            {
+                game.Add(StartGame(app));
+                bare.Add(StartOnce(new[] { bareLoop, "first-frame", menuFrame }));
+                if (baseline is not null)
+                    before.Add(StartGame(baseline));
+                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"  round {round + 1}: game {game[^1]:F0} ms, bare {bare[^1]:F0} ms{(baseline is null ? "" : $", baseline {before[^1]:F0} ms")}"));
+            }
         }
         finally
         {
-            // The measurement is taken; the rest of the run is of no interest.
-            if (!process.HasExited)
-                process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            try
-            {
-                Directory.Delete(data, recursive: true);
-            }
-            catch (IOException)
-            {
-            }
+            Directory.Delete(recordings, recursive: true);
         }
-    }
 
-    // The marker line reads "first-menu-frame N ms after the process started".
-    private static double? ReadMarker(StreamReader output)
-    {
-        while (output.ReadLine() is { } line)
+        var figures = new List<(string, string)>
         {
-            if (!line.StartsWith(FirstMenuFrameReport.Marker, StringComparison.Ordinal))
-                continue;
-            string[] words = line.Split(' ');
-            return words.Length > 1 && double.TryParse(words[1], NumberStyles.Float, CultureInfo.InvariantCulture, out double ms) ? ms : 0d;
+            ("game", app),
+            ("rounds, alternating", baseline is null ? $"{Rounds} × (game, bare)" : $"{Rounds} × (game, bare, baseline)"),
+            ("game, median (fastest–slowest)", Spread(game)),
+            ("bare loop, median (fastest–slowest)", Spread(bare)),
+            ("game / bare, medians", Ratio(game, bare)),
+            ("game / bare, by round", string.Join(", ", game.Zip(bare, (g, b) => (g / b).ToString("F2", CultureInfo.InvariantCulture)))),
+        };
+        if (baseline is not null)
+        {
+            figures.Add(("baseline, median (fastest–slowest)", Spread(before)));
+            figures.Add(("game / baseline, medians", Ratio(game, before)));
         }
 
-        return null;
+        return new BenchmarkResult(name, figures);
     }
+
+    private static double StartGame(string app)
+    {
+        string data = Path.Combine(Path.GetTempPath(), "liftkeeper-startup-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            return StartOnce(new[] { app, "--report-first-frame", "--frames", "1200", "--data-dir", data });
+        }
+        finally
+        {
+            if (Directory.Exists(data))
+                Directory.Delete(data, recursive: true);
+        }
+    }
+
+    // Wall time from starting the process to its marker line, the measurement itself; the rest of the run is of no interest.
+    private static double StartOnce(string[] args)
+        => ChildProcess.RunUntil(args, line => line.StartsWith(FirstMenuFrameReport.Marker, StringComparison.Ordinal) ? line : null, Timeout)
+            .Elapsed.TotalMilliseconds;
+
+    private static string RecordMenuFrame(string folder)
+    {
+        var environment = new Dictionary<string, string>
+        {
+            [WindowGameRun.RecordVariable] = folder,
+            [WindowGameRun.MenuOnlyVariable] = "1",
+        };
+        ChildProcess.RunUntil(new[] { Path.Combine(AppContext.BaseDirectory, "Liftkeeper.Bench.dll"), "window-game" },
+            line => line == WindowGameRun.MenuRecordedMarker ? line : null, Timeout, environment);
+        return Path.Combine(folder, WindowGameRun.MenuFrameFile);
+    }
+
+    // The program as its own Release build left it (precompiled there), else the copy beside the benchmark.
+    private static string BuiltProgram(string buildFolder, string file)
+    {
+        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Liftkeeper.slnx")))
+            {
+                string built = Path.Combine(dir.FullName, buildFolder, file);
+                return File.Exists(built) ? built : Path.Combine(AppContext.BaseDirectory, file);
+            }
+        }
+
+        return Path.Combine(AppContext.BaseDirectory, file);
+    }
+
+    private static string Spread(List<double> ms)
+    {
+        double[] sorted = ms.Order().ToArray();
+        return string.Create(CultureInfo.InvariantCulture, $"{sorted[sorted.Length / 2]:F0} ms ({sorted[0]:F0}–{sorted[^1]:F0})");
+    }
+
+    private static string Ratio(List<double> a, List<double> b)
+        => (a.Order().ElementAt(a.Count / 2) / b.Order().ElementAt(b.Count / 2)).ToString("F2", CultureInfo.InvariantCulture);
 }

@@ -7,6 +7,9 @@ public sealed class ClipStack
 
     public bool IsClipping => clips.Count > 0;
 
+    /// <summary>How many clips are pushed.</summary>
+    public int Depth => clips.Count;
+
     /// <summary>The clip in force; meaningful only while <see cref="IsClipping"/>.</summary>
     public Rect Current => clips.Count > 0 ? clips.Peek() : default;
 

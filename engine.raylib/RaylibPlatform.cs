@@ -35,7 +35,7 @@ public sealed class RaylibPlatform : IPlatform
         // Escape is the game's back key, not a way out.
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(options.TargetFps);
-        draw = new RaylibDrawBackend(options.FontsDirectory);
+        draw = new RaylibDrawBackend(options.FontsDirectory, FontCodepoints.ForTables(options.TextTablesDirectory));
         buttonEvents = X11ButtonEvents.Open();
     }
 
@@ -92,8 +92,8 @@ public sealed class RaylibPlatform : IPlatform
 
     public void SetClipboardText(string text) => Raylib_cs.Raylib.SetClipboardText(text);
 
-    /// <summary>Saves the last drawn frame at the logical 1080×1920 resolution, whatever the window's size.</summary>
-    public void SaveScreenshot(string path) => draw.SaveFrame(path);
+    /// <summary>Draws the next frame at the logical 1080×1920 resolution, whatever the window's size, and saves it.</summary>
+    public void SaveScreenshot(string path) => draw.CaptureNextFrame(path);
 
     public void Dispose()
     {
@@ -110,8 +110,7 @@ public sealed class RaylibPlatform : IPlatform
     {
         using X11Display? display = OperatingSystem.IsLinux() ? X11Display.Open() : null;
         SetTraceLogLevel(TraceLevel);
-        // No multisampling: the frame is drawn into a texture, which the window's samples would not reach;
-        // showing the 1080×1920 texture scaled down smooths the edges instead.
+        // No multisampling: under a software renderer it costs more than twice the frame for slightly softer edges.
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
         if (!IsWindowReady())

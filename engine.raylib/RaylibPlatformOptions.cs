@@ -13,4 +13,7 @@ public sealed class RaylibPlatformOptions
 
     /// <summary>Folder holding the font files; by default assets/fonts next to the executable.</summary>
     public string FontsDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
+
+    /// <summary>Folder holding the text tables whose characters the fonts must draw; by default assets/localization.</summary>
+    public string TextTablesDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets", "localization");
 }

@@ -1,4 +1,5 @@
 using Liftkeeper.Engine;
+using Liftkeeper.Game.FloorNegativeEvents;
 
 namespace Liftkeeper.Game;
 
@@ -69,6 +70,9 @@ public sealed partial class GameControl : Behaviour
     public WatchAdController? WatchAdController { get; set; }
 
     public AppMetricaManager? AppMetricaManager { get; set; }
+
+    /// <summary>The level's floor events (scene).</summary>
+    public FloorNegativeEventsManager? FloorNegativeEventsManager { get; set; }
 
     // Tuning, with the defaults the scene builder may override.
 
@@ -161,7 +165,7 @@ public sealed partial class GameControl : Behaviour
     // Each script starts every pending entry whose second is at most this one, so a jump of two loses nothing.
     private void HandOutSecond(int second)
     {
-        // Joins with the floor-event manager before the spawner: GenerateNewFloorEvent with the second.
+        FloorNegativeEventsManager?.GenerateNewFloorEvent(second);
         ClientControl?.GenerateNewClientAction(second);
         ElevatorEventsManager?.GenerateNewElevatorAction(second);
         SecondHandedOut?.Invoke(second);
@@ -397,7 +401,7 @@ public sealed partial class GameControl : Behaviour
 
     private void GenerateFloorAndElevatorActionList(Level level)
     {
-        // Joins with the floor-event manager: InitializeNegativeEvents(stageType, hotelFloorAction, buildingFloors).
+        FloorNegativeEventsManager?.InitializeNegativeEvents(level.BuildingClass, level.HotelFloorActions, BuildingFloors);
         levelProgress.RavenmoorActions = level.CopyElevatorActions();
     }
 }

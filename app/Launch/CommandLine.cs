@@ -18,6 +18,8 @@ public static class CommandLine
           --data-dir DIR      keep the saved game in DIR
                               (default: $XDG_DATA_HOME/Liftkeeper, else ~/.local/share/Liftkeeper)
           --scene NAME        open the named scene instead of the first one
+          --offline           play as if there were no internet connection (the local test
+                              adverts then give way to the offline cross-promotion)
           --help, -h          show this text
 
         Test hooks (for the window tests and benchmarks, not for players):
@@ -48,6 +50,9 @@ public static class CommandLine
                     break;
                 case "--dev":
                     options = options with { DevelopmentBuild = true };
+                    break;
+                case "--offline":
+                    options = options with { Offline = true };
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = Value(args, ref i) };

@@ -19,10 +19,14 @@ public sealed class FirstMenuFrameReport
         engine.FrameEnded += report.OnFrameEnded;
     }
 
+    /// <summary>The game scene is open on its main menu.</summary>
+    public static bool IsMainMenuShown(GameEngine engine)
+        => engine.Scenes.ActiveScene.Name == GameScene.SceneName
+            && SceneStateHandler.Instance?.CurrentSceneState == SceneStateHandler.SceneState.Menu;
+
     private void OnFrameEnded()
     {
-        if (engine.Scenes.ActiveScene.Name != GameScene.SceneName
-            || SceneStateHandler.Instance?.CurrentSceneState != SceneStateHandler.SceneState.Menu)
+        if (!IsMainMenuShown(engine))
             return;
         engine.FrameEnded -= OnFrameEnded;
         TimeSpan sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;

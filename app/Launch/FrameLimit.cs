@@ -1,6 +1,9 @@
 namespace Liftkeeper.App;
 
-/// <summary>Ends the window loop after a number of frames, saving a screenshot of the last one first if asked.</summary>
+/// <summary>
+/// Ends the window loop after a number of frames, saving a screenshot of the last one if asked: the window is asked
+/// for it at the end of the frame before, since it draws a captured frame differently from the others.
+/// </summary>
 public sealed class FrameLimit
 {
     private readonly GameEngine engine;
@@ -19,18 +22,25 @@ public sealed class FrameLimit
     {
         var limit = new FrameLimit(engine, frames, screenshotPath);
         engine.FrameEnded += limit.OnFrameEnded;
+        if (frames == 1)
+            limit.AskForScreenshot();
     }
 
     private void OnFrameEnded()
     {
-        if (++framesRun != frames)
+        framesRun++;
+        if (framesRun == frames - 1)
+            AskForScreenshot();
+        if (framesRun != frames)
             return;
         if (screenshotPath is not null && engine.Platform is not null)
-        {
-            engine.Platform.SaveScreenshot(screenshotPath);
             Console.WriteLine($"Screenshot saved to {Path.GetFullPath(screenshotPath)} after {frames} frames.");
-        }
-
         engine.RequestQuit();
+    }
+
+    private void AskForScreenshot()
+    {
+        if (screenshotPath is not null)
+            engine.Platform?.SaveScreenshot(screenshotPath);
     }
 }

@@ -11,11 +11,15 @@ public static class GameLauncher
     /// </summary>
     /// <exception cref="CommandLineException">The named scene does not exist, or --data-dir names no usable folder.</exception>
     /// <param name="wallClock">Where "now" comes from; the device clock when null.</param>
-    public static GameEngine Build(LaunchOptions options, IPlatform? platform, IDrawBackend? drawBackend = null, IWallClock? wallClock = null)
+    /// <param name="preparation">The start-up work begun before the window opened, whose store and sound device the
+    /// engine takes; they are opened here when null.</param>
+    public static GameEngine Build(LaunchOptions options, IPlatform? platform, IDrawBackend? drawBackend = null, IWallClock? wallClock = null,
+        StartupPreparation? preparation = null)
     {
         CheckScene(options);
-        string dataDirectory = DataFolder.Prepare(options.DataDirectory);
-        IKeyValueStore store = SaveGameStore.Open(dataDirectory, out string? storeNotice);
+        string dataDirectory = preparation?.DataDirectory ?? DataFolder.Prepare(options.DataDirectory);
+        string? storeNotice;
+        IKeyValueStore store = preparation is not null ? preparation.TakeStore(out storeNotice) : SaveGameStore.Open(dataDirectory, out storeNotice);
 
         var engine = new GameEngine(new EngineOptions
         {
@@ -27,7 +31,9 @@ public static class GameLauncher
             DataDirectory = dataDirectory,
             WallClock = wallClock,
         });
-        AudioSystem.Install(engine, platform is null ? new SilentAudioDevice() : RaylibAudioDevice.Open());
+        AudioSystem.Install(engine, preparation?.TakeAudio() ?? (platform is null ? new SilentAudioDevice() : RaylibAudioDevice.Open()));
+        if (options.Offline)
+            DeviceServices.Reachability = new FixedReachability(NetworkReachability.NotReachable);
         GameScenes.Register(engine.Scenes);
         Module.General.StartupServices.CreateAll(engine);
         if (storeNotice is not null)
@@ -44,6 +50,8 @@ public static class GameLauncher
     public static void Run(LaunchOptions options)
     {
         CheckScene(options);
+        // What the first frame needs that needs no window goes on while the window opens.
+        using StartupPreparation preparation = StartupPreparation.Begin(DataFolder.Prepare(options.DataDirectory));
         IPlatform platform = new RaylibPlatform();
         if (options.Clicks.Count > 0 || options.Holds.Count > 0)
             platform = new ScriptedInputPlatform(platform, options.Clicks, options.Holds);
@@ -54,15 +62,15 @@ public static class GameLauncher
             wallClock = new FrameWallClock(SystemWallClock.Instance.UtcNow);
         }
 
-        Play(options, platform, wallClock);
+        Play(options, platform, wallClock, preparation);
     }
 
-    private static void Play(LaunchOptions options, IPlatform platform, IWallClock? wallClock)
+    private static void Play(LaunchOptions options, IPlatform platform, IWallClock? wallClock, StartupPreparation preparation)
     {
         GameEngine engine;
         try
         {
-            engine = Build(options, platform, wallClock: wallClock);
+            engine = Build(options, platform, wallClock: wallClock, preparation: preparation);
         }
         catch
         {
@@ -73,7 +81,10 @@ public static class GameLauncher
         using (engine)
         {
             if (options.ReportFirstMenuFrame)
+            {
                 FirstMenuFrameReport.Attach(engine);
+                LevelPlayReport.Attach(engine);
+            }
             if (options.FrameLimit is int frames)
                 FrameLimit.Attach(engine, frames, options.ScreenshotPath);
             engine.Run();

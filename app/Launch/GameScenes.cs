@@ -16,6 +16,7 @@ public static class GameScenes
         new MediaGalleryScene(),
         new UiGalleryScene(),
         new WindowsGalleryScene(),
+        new AdsGalleryScene(),
         new ArtGalleryScene(),
         new HotelGalleryScene(),
     };

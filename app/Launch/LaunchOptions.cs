@@ -19,6 +19,9 @@ public sealed record LaunchOptions
 
     public bool DevelopmentBuild { get; init; }
 
+    /// <summary>The device counts as having no internet connection.</summary>
+    public bool Offline { get; init; }
+
     public bool ShowHelp { get; init; }
 
     /// <summary>Test hook: synthetic pointer clicks fed through the same input path as the mouse.</summary>

@@ -24,6 +24,6 @@ public interface IPlatform : IDisposable
 
     void SetClipboardText(string text);
 
-    /// <summary>Saves what the window shows as a PNG.</summary>
+    /// <summary>Saves the next frame drawn, at the logical screen's resolution, as a PNG when that frame ends.</summary>
     void SaveScreenshot(string path);
 }

@@ -22,6 +22,11 @@ public sealed class AppMetricaManager : Behaviour
     public string levelResult = "result";
     public string useBooster = "booster_use";
     public string levelUseGameBooster = "level_use_gamebooster";
+    public string ads = "ads";
+    public string adsThenLevelEnd = "int_finish_level_appm";
+    public string adsDiscardLevelContinue = "int_second_chance_appm";
+    public string adsLevelRestart = "int_restart_level_appm";
+    public string adsLevelWinDoubleLikes = "rew_double_likes_appm";
 
     /// <summary>The registered manager of the running game, or null before one has started.</summary>
     public static AppMetricaManager? Instance => instance.Value;
@@ -66,6 +71,18 @@ public sealed class AppMetricaManager : Behaviour
         SendMessage(useBooster, new Dictionary<string, object?> { [UsePrefix + parameter] = null });
     }
 
+    /// <summary>The win panel shows, where the interstitial after a won level may come.</summary>
+    public void SendMessageAdsThenLevelEnd(int level) => SendAdsMessage(adsThenLevelEnd, level);
+
+    /// <summary>The second chance is declined.</summary>
+    public void SendMessageAdsDiscardLevelContinue(int level) => SendAdsMessage(adsDiscardLevelContinue, level);
+
+    /// <summary>A failed level is started again.</summary>
+    public void SendMessageAdsLevelRestart(int level) => SendAdsMessage(adsLevelRestart, level);
+
+    /// <summary>The won level's likes were multiplied for a rewarded ad.</summary>
+    public void SendMessageAdsLevelWinDoubleLikes(int level) => SendAdsMessage(adsLevelWinDoubleLikes, level);
+
     public void SendMessage(string message, Dictionary<string, object?> dictionary)
         => AnalyticsService.Instance?.SendEvent(AnalyticsProviderType.AppMetrica, message, dictionary);
 
@@ -80,6 +97,9 @@ public sealed class AppMetricaManager : Behaviour
         instance.Set(this);
         DontDestroyOnLoad(GameObject);
     }
+
+    private void SendAdsMessage(string placementKey, int level)
+        => SendMessage(ads, new Dictionary<string, object?> { [placementKey] = LevelKey(level) });
 
     private static string LevelKey(int level) => LevelPrefix + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -32,8 +32,25 @@ public static class LevelLoader
         Converters = { new EnumNameConverter() },
     };
 
+    /// <summary>
+    /// Starts reading the catalog on a worker thread once <paramref name="after"/> is done, so start-up need not wait
+    /// for it; the next <see cref="LoadCatalog"/> under the same <see cref="AssetPaths.Root"/> takes that reading
+    /// instead of its own.
+    /// </summary>
+    public static Task<LevelCatalog> BeginPreload(Task after)
+    {
+        Task<LevelCatalog> reading = after.ContinueWith(_ => ReadCatalog(), TaskScheduler.Default);
+        LevelCatalogPreload.Offer(reading, AssetPaths.Root);
+        return reading;
+    }
+
     /// <summary>The catalog of the shipped levels, from levels/levels.json under <see cref="AssetPaths.Root"/>.</summary>
     public static LevelCatalog LoadCatalog()
+    {
+        return LevelCatalogPreload.Take(AssetPaths.Root)?.GetAwaiter().GetResult() ?? ReadCatalog();
+    }
+
+    private static LevelCatalog ReadCatalog()
     {
         var problems = new List<LevelProblem>();
         var hotels = new List<LevelsController.HotelLevels>();

@@ -82,8 +82,12 @@ public static class LevelValidator
 
         for (int i = 0; i < level.HotelFloorActions.Count; i++)
         {
-            CheckFloor($"hotelFloorAction[{i}].floorNumber", level.HotelFloorActions[i].FloorNumber);
-            CheckSecond($"hotelFloorAction[{i}].startTimer", level.HotelFloorActions[i].StartTimer);
+            HotelFloorAction action = level.HotelFloorActions[i];
+            CheckFloor($"hotelFloorAction[{i}].floorNumber", action.FloorNumber);
+            CheckSecond($"hotelFloorAction[{i}].startTimer", action.StartTimer);
+            // Normal is no event and MetropolitanTrain has none in the game: an entry of either could never start.
+            if (!FloorNegativeEvents.FloorEventCatalogue.HasEvent(action.FloorStatusAction))
+                Refuse(LevelRule.UnknownKind, $"hotelFloorAction[{i}].floorStatus {action.FloorStatusAction} is no floor event the game has");
         }
 
         for (int i = 0; i < level.ElevatorActions.Count; i++)

@@ -27,6 +27,7 @@ public sealed class GameScene : SceneBuilder
         // Before anything that may start a real-time timer: timers hang their checks on it.
         new GameObject("MonoBehaviourService").AddComponent<MonoBehaviourService>();
         GameSceneVisitors visitors = GameSceneVisitors.Build(game);
+        GameSceneFloorEvents.Build(game);
 
         var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
         cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
@@ -39,8 +40,8 @@ public sealed class GameScene : SceneBuilder
         versionChecker.LevelsController = levels;
         SystemControlButtonsManager backKeys = new GameObject("System Control Buttons").AddComponent<SystemControlButtonsManager>();
         AppMetricaManager analytics = new GameObject("App Metrica").AddComponent<AppMetricaManager>();
-        WatchAdController watchAd = new GameObject("Watch Ad").AddComponent<WatchAdController>();
-        watchAd.LevelsController = levels;
+        Module.Services.Ads.DesktopAds.Create();
+        WatchAdController watchAd = GameSceneAds.Build(levels);
 
         AudioManager audio = AudioTemplates.CreateAudioManager();
         AmbientControl ambient = AudioTemplates.CreateAmbient(audio);
@@ -87,6 +88,8 @@ public sealed class GameScene : SceneBuilder
         offers.WatchAd = watchAd;
         LikePanelControl rating = new GameObject("Rating").AddComponent<LikePanelControl>();
 
+        winFail.WinPanel.WatchAd = watchAd;
+        winFail.FailPanels.FailContinueGamePanel!.WatchAd = watchAd;
         endGame.WinPanelControl = winFail.WinPanel;
         endGame.FailPanel = winFail.FailPanels;
 

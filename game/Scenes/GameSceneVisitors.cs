@@ -41,7 +41,7 @@ public sealed class GameSceneVisitors
         game.ClientControl = spawner;
         game.VisitorCounters = spawner.VisitorsData;
         ElevatorSeams.VisitorCaller = spawner;
-        spawnerObject.AddComponent<VisitorCallerRelease>().Caller = spawner;
+        spawnerObject.AddComponent<ElevatorSeamsRelease>().Caller = spawner;
         return new GameSceneVisitors(spawner, palette);
     }
 }

@@ -26,12 +26,14 @@ internal sealed class GameSceneWinFail
         WinPanelControl win = canvas.GameObject.AddComponent<WinPanelControl>();
 
         Image result = Shaded("Result Panel", canvas.Transform);
-        Image card = SceneUi.CreamPanel("Result Card", result.Transform, Vector2.Zero, new Vector2(880f, 900f));
+        Image card = SceneUi.CreamPanel("Result Card", result.Transform, Vector2.Zero, new Vector2(880f, 1060f));
         TitleBar(card, "win_title", InterfaceLook.Primary);
-        SceneUi.Icon("Like", card.Transform, SceneUi.Centre, new Vector2(-90f, 170f), 140f, Art.IconArt.Get(Art.IconKind.Like));
-        win.LikesText = SceneUi.Label("Likes", card.Transform, "0", new Vector2(80f, 170f), new Vector2(220f, 140f), 84f, InterfaceLook.TitleText, bold: true);
-        win.QuestResultText = SceneUi.Label("Quest Results", card.Transform, "", new Vector2(0f, -40f), new Vector2(780f, 200f), InterfaceLook.BodySize, InterfaceLook.TitleText);
-        win.CollectButton = SceneUi.Button("Collect Button", card.Transform, new Vector2(0f, -320f), new Vector2(520f, 160f), "win_collect", InterfaceLook.Primary, labelIsTerm: true);
+        SceneUi.Icon("Like", card.Transform, SceneUi.Centre, new Vector2(-90f, 250f), 140f, Art.IconArt.Get(Art.IconKind.Like));
+        win.LikesText = SceneUi.Label("Likes", card.Transform, "0", new Vector2(80f, 250f), new Vector2(220f, 140f), 84f, InterfaceLook.TitleText, bold: true);
+        win.QuestResultText = SceneUi.Label("Quest Results", card.Transform, "", new Vector2(0f, 50f), new Vector2(780f, 200f), InterfaceLook.BodySize, InterfaceLook.TitleText);
+        win.DoubleLikesButton = SceneUi.Button("Triple Likes Button", card.Transform, new Vector2(0f, -190f), new Vector2(720f, 140f), "win_triple_likes", InterfaceLook.Secondary, labelIsTerm: true);
+        win.DoubleLikesButton.GameObject.AddComponent<RewardedAdButton>();
+        win.CollectButton = SceneUi.Button("Collect Button", card.Transform, new Vector2(0f, -370f), new Vector2(520f, 160f), "win_collect", InterfaceLook.Primary, labelIsTerm: true);
         win.ResultPanel = result.GameObject;
 
         Image piggy = Shaded("Piggy Panel", canvas.Transform);
@@ -78,16 +80,18 @@ internal sealed class GameSceneWinFail
 
         GameObject window = UiObject.Create("Second Chance", canvas.Transform);
         window.Rect().Stretch();
-        Image card = SceneUi.CreamPanel("Second Chance Card", window.Transform, Vector2.Zero, new Vector2(880f, 960f));
+        Image card = SceneUi.CreamPanel("Second Chance Card", window.Transform, Vector2.Zero, new Vector2(880f, 1140f));
         TitleBar(card, "fail_title", InterfaceLook.Warning);
         FailPanelContinueGame continueGame = window.AddComponent<FailPanelContinueGame>();
         continueGame.FailPanelsControl = fail;
-        continueGame.Header = SceneUi.Label("Header", card.Transform, "", new Vector2(0f, 230f), new Vector2(780f, 140f), InterfaceLook.BodySize, InterfaceLook.TitleText);
-        continueGame.ContinueButton = SceneUi.Button("Continue Button", card.Transform, new Vector2(0f, 40f), new Vector2(600f, 160f), "fail_continue", InterfaceLook.Primary, labelIsTerm: true);
-        SceneUi.Icon("Cost Coin", card.Transform, SceneUi.Centre, new Vector2(-60f, -80f), 60f, Art.IconArt.Get(Art.IconKind.Coin));
-        continueGame.CostText = SceneUi.Label("Cost", card.Transform, "", new Vector2(40f, -80f), new Vector2(160f, 70f), InterfaceLook.BodySize, InterfaceLook.TitleText, bold: true);
-        continueGame.RestartButton = SceneUi.Button("Restart Button", card.Transform, new Vector2(0f, -220f), new Vector2(600f, 150f), "fail_restart", InterfaceLook.Secondary, labelIsTerm: true);
-        continueGame.MenuButton = SceneUi.Button("Menu Button", card.Transform, new Vector2(0f, -370f), new Vector2(600f, 130f), "fail_menu", InterfaceLook.Warning, labelIsTerm: true);
+        continueGame.Header = SceneUi.Label("Header", card.Transform, "", new Vector2(0f, 320f), new Vector2(780f, 140f), InterfaceLook.BodySize, InterfaceLook.TitleText);
+        continueGame.ContinueButton = SceneUi.Button("Continue Button", card.Transform, new Vector2(0f, 130f), new Vector2(600f, 160f), "fail_continue", InterfaceLook.Primary, labelIsTerm: true);
+        SceneUi.Icon("Cost Coin", card.Transform, SceneUi.Centre, new Vector2(-60f, 10f), 60f, Art.IconArt.Get(Art.IconKind.Coin));
+        continueGame.CostText = SceneUi.Label("Cost", card.Transform, "", new Vector2(40f, 10f), new Vector2(160f, 70f), InterfaceLook.BodySize, InterfaceLook.TitleText, bold: true);
+        continueGame.AdContinueButton = SceneUi.Button("Ad Continue Button", card.Transform, new Vector2(0f, -120f), new Vector2(600f, 140f), "fail_continue_ad", InterfaceLook.Primary, labelIsTerm: true);
+        continueGame.AdContinueButton.GameObject.AddComponent<RewardedAdButton>();
+        continueGame.RestartButton = SceneUi.Button("Restart Button", card.Transform, new Vector2(0f, -290f), new Vector2(600f, 140f), "fail_restart", InterfaceLook.Secondary, labelIsTerm: true);
+        continueGame.MenuButton = SceneUi.Button("Menu Button", card.Transform, new Vector2(0f, -440f), new Vector2(600f, 120f), "fail_menu", InterfaceLook.Warning, labelIsTerm: true);
         fail.FailContinueGamePanel = continueGame;
 
         fade.GameObject.SetActive(false);

@@ -28,10 +28,10 @@ public sealed class LevelVisitorHotel : IVisitorHotel
 
     public bool IsFloorStatusNormal(int floorNumber) => ElevatorSeams.IsFloorStatusNormal(floorNumber);
 
-    // Floor events come with their manager; until then no floor is in trouble.
-    public bool IsFloorStatusActive(int floorNumber, Enums.FloorActionStatus status) => false;
+    public bool IsFloorStatusActive(int floorNumber, Enums.FloorActionStatus status)
+        => game.FloorNegativeEventsManager?.IsFloorStatusActive(floorNumber, status) ?? false;
 
-    public bool IsDangerFloor(int floorNumber) => false;
+    public bool IsDangerFloor(int floorNumber) => game.FloorNegativeEventsManager?.IsDangerFloor(floorNumber) ?? false;
 
     public bool CheckLikesQuestBehavior() => game.QuestController?.MainQuest is CheckLikesQuestBehavior;
 

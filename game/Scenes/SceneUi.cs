@@ -24,16 +24,7 @@ internal static class SceneUi
 
     /// <summary>A text that the game writes itself (numbers, quest lines), placed by its centre.</summary>
     public static Text Label(string name, Transform parent, string content, Vector2 position, Vector2 size, float fontSize, Color colour, bool bold = false)
-    {
-        Text text = UiObject.Create<Text>(name, parent);
-        text.RectTransform.Place(Centre, Centre, position, size);
-        text.Content = content;
-        text.FontSize = fontSize;
-        text.Color = colour;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.FontStyle = bold ? FontStyle.Bold : FontStyle.Normal;
-        return text;
-    }
+        => UiObject.CreateLabel(name, parent, content, position, size, fontSize, colour, bold);
 
     /// <summary>A fixed text shown in the current language: <paramref name="term"/>, formatted with any arguments.</summary>
     public static Localize Term(string name, Transform parent, string term, Vector2 position, Vector2 size, float fontSize, Color colour, bool bold = false)

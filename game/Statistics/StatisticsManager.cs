@@ -16,6 +16,12 @@ public sealed class StatisticsManager
     private const string AfUptimeKey = "AfUptime";
     private const string AfUptimeTimeKey = "AfUptimeTime";
     private const string AfLevelProgressKey = "AfLevelProgress";
+    private const string AfAdsWatchedIndexKey = "AfAdsWatched1Times";
+    private const string AfAdsWatchedCountKey = "AfAdsWatchedAllTimes";
+    private const string AfAdsSuccessRvIndexKey = "AfAdsSuccessRv";
+    private const string AfAdsSuccessRvCountKey = "AfAdsSuccessRvCount";
+    private const string AfAdsSuccessIntIndexKey = "AfAdsSuccessInt";
+    private const string AfAdsSuccessIntCountKey = "AfAdsSuccessIntCount";
 
     /// <summary>The gameplay catalogue; set by the level root when it is created.</summary>
     public AppMetricaManager? appMetricaManager;
@@ -25,6 +31,13 @@ public sealed class StatisticsManager
 
     /// <summary>Level numbers at which a level milestone is sent.</summary>
     private readonly int[] afLevels = [5, 10, 15, 20, 25, 30, 40, 50, 60, 70];
+
+    /// <summary>Numbers of ad requests of any kind at which an ads milestone is sent.</summary>
+    private readonly int[] afAdsWatchedAll = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 15, 17, 20, 25, 30, 35, 40];
+
+    /// <summary>Rewarded and interstitial request counts that are milestones; counted only, nothing is sent.</summary>
+    private readonly int[] afAdsSuccessRv = [2, 3, 4, 5, 6, 7, 8, 9, 10];
+    private readonly int[] afAdsSuccessInt = [4, 6, 8, 10, 12, 14, 16];
 
     /// <summary>Seconds of play across launches; read from the saved game before the first step counts.</summary>
     private float inGameTime;
@@ -74,6 +87,43 @@ public sealed class StatisticsManager
         AnalyticsSdks sdks = AnalyticsSdks.Current;
         sdks.Facebook.ReportEvent(name);
         sdks.EngineAnalytics.ReportEvent(name);
+    }
+
+    /// <summary>
+    /// An ad of any kind was asked for: counts it and sends "af_ads_watched_" + n + "_times" at each milestone count
+    /// reached. A milestone Firebase could not take stays due and goes out with the next request.
+    /// </summary>
+    public void AfAdsAllWatched()
+    {
+        int index = Prefs.GetInt(AfAdsWatchedIndexKey);
+        if (index >= afAdsWatchedAll.Length)
+            return;
+        int count = Prefs.GetInt(AfAdsWatchedCountKey) + 1;
+        Prefs.SetInt(AfAdsWatchedCountKey, count);
+        while (index < afAdsWatchedAll.Length && afAdsWatchedAll[index] <= count)
+        {
+            if (!SendFirebaseMessage("af_ads_watched_" + afAdsWatchedAll[index].ToString(CultureInfo.InvariantCulture) + "_times"))
+                return;
+            index++;
+            Prefs.SetInt(AfAdsWatchedIndexKey, index);
+        }
+    }
+
+    /// <summary>A rewarded ad was asked for: counted towards its milestones, which are not sent.</summary>
+    public void AfAdsSuccessReward() => CountMilestone(afAdsSuccessRv, AfAdsSuccessRvIndexKey, AfAdsSuccessRvCountKey);
+
+    /// <summary>An interstitial was asked for: counted towards its milestones, which are not sent.</summary>
+    public void AfAdsSuccessInt() => CountMilestone(afAdsSuccessInt, AfAdsSuccessIntIndexKey, AfAdsSuccessIntCountKey);
+
+    private static void CountMilestone(int[] milestones, string indexKey, string countKey)
+    {
+        int index = Prefs.GetInt(indexKey);
+        if (index >= milestones.Length)
+            return;
+        int count = Prefs.GetInt(countKey) + 1;
+        if (milestones[index] == count)
+            Prefs.SetInt(indexKey, index + 1);
+        Prefs.SetInt(countKey, count);
     }
 
     /// <summary>A parameterless Firebase event; false, and nothing sent, while Firebase is not ready.</summary>

@@ -258,7 +258,8 @@ public abstract class Client : Visitor, IGuest
         if (GuestBubble is { } bubble)
         {
             bubble.SetTextMesh();
-            bubble.UpdateTextMesh(ClientParameters.TargetFloor + 1);
+            // The wanted floor, in the text the bubble reuses for it whenever it shows the floor again.
+            bubble.SetPanicStatus(false, FloorText(ClientParameters.TargetFloor));
         }
 
         UpdateImageColors(0, false);

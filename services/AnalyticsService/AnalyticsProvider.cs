@@ -38,6 +38,10 @@ public abstract partial class AnalyticsProvider : Behaviour
 
     public abstract bool TrySendEvent(string eventName, (string, object?)[] data);
 
+    public abstract bool TrySendAdRevenue(string eventName, AdRevenueData adRevenue);
+
+    public abstract bool TrySendRevenue(string eventName, RevenueData revenue, IDictionary<string, object?>? values);
+
     protected void Postpone(string eventName, IDictionary<string, object?>? data)
     {
         lock (_waitingMessages)

@@ -7,8 +7,8 @@ namespace Module.Services.Analytics;
 /// The entry point of analytics: it hands each send to the providers selected by a mask, in the order the providers
 /// were added, and answers whether any of them took it. One service is kept across scene loads; a later one
 /// destroys its own object.
-/// <para>Lifecycle: when created it registers itself and initialises its providers (<see cref="AnalyticsProvider.InitializeOnAwake"/>);
-/// just before its first frame it starts them (<see cref="AnalyticsProvider.InitializeOnStart"/>); when the registered
+/// <para>Lifecycle: when created it registers itself and initialises its providers (<see cref="AnalyticsProvider.InitializeOnAwake"/>)
+/// and its controllers; just before its first frame it starts the providers (<see cref="AnalyticsProvider.InitializeOnStart"/>); when the registered
 /// service is destroyed it de-initialises them.</para>
 /// </summary>
 public sealed class AnalyticsService : Behaviour, IAnalyticsService
@@ -17,32 +17,17 @@ public sealed class AnalyticsService : Behaviour, IAnalyticsService
 
     private static readonly EngineScoped<AnalyticsService> instance = new();
 
-    private readonly List<KeyValuePair<AnalyticsProviderType, AnalyticsProvider>> analyticsProviders = new();
+    private readonly SerializableDictionary<AnalyticsProviderType, AnalyticsProvider> analyticsProviders = new();
+    private readonly List<AnalyticsController> controllers = new();
     private readonly StringBuilder stringBuilder = new();
+    private Dictionary<Type, AnalyticsController> controllersDictionary = new();
     private bool isInitialized;
 
     /// <summary>The registered service; when none is, the first one in the loaded scenes becomes it. Null when there is none.</summary>
     public static AnalyticsService? Instance
     {
-        get
-        {
-            if (Registered is { } registered)
-                return registered;
-            AnalyticsService[] found = GameObject.FindObjectsOfType<AnalyticsService>(includeInactive: true);
-            if (found.Length == 0)
-                return null;
-            found[0].Register();
-            for (int i = 1; i < found.Length; i++)
-                Destroy(found[i].GameObject);
-            return found[0];
-        }
-        set
-        {
-            if (value is null)
-                instance.Clear();
-            else
-                instance.Set(value);
-        }
+        get => SceneService.Find(instance);
+        set => SceneService.Replace(instance, value);
     }
 
     public IReadOnlyDictionary<AnalyticsProviderType, AnalyticsProvider> Providers
@@ -58,34 +43,36 @@ public sealed class AnalyticsService : Behaviour, IAnalyticsService
 
     public bool IsInitialized => isInitialized;
 
-    private static AnalyticsService? Registered => instance.Value;
-
     /// <summary>Adds a provider under <paramref name="type"/>, called after the ones added before. Set up before the service wakes.</summary>
     public void AddProvider(AnalyticsProviderType type, AnalyticsProvider provider)
     {
         ArgumentNullException.ThrowIfNull(provider);
-        if (TryGetProvider(type, out _))
-        {
-            Log.Error("ArgumentException: An element with the same key already exists in the dictionary.");
-            return;
-        }
+        analyticsProviders.Add(type, provider);
+    }
 
-        analyticsProviders.Add(new KeyValuePair<AnalyticsProviderType, AnalyticsProvider>(type, provider));
+    /// <summary>Adds a controller, initialised after the ones added before. Set up before the service wakes.</summary>
+    public void AddController(AnalyticsController controller)
+    {
+        ArgumentNullException.ThrowIfNull(controller);
+        controllers.Add(controller);
     }
 
     public bool TryGetProvider(AnalyticsProviderType type, out AnalyticsProvider? provider)
     {
-        foreach (KeyValuePair<AnalyticsProviderType, AnalyticsProvider> pair in analyticsProviders)
-        {
-            if (pair.Key == type)
-            {
-                provider = pair.Value;
-                return true;
-            }
-        }
+        bool found = analyticsProviders.TryGetValue(type, out AnalyticsProvider value);
+        provider = found ? value : null;
+        return found;
+    }
 
-        provider = null;
-        return false;
+    /// <summary>The controller registered under the class <typeparamref name="T"/>; null, with an error, when there is none.</summary>
+    public T? GetAnalyticsController<T>()
+        where T : AnalyticsController
+    {
+        Initialize();
+        if (controllersDictionary.TryGetValue(typeof(T), out AnalyticsController? controller))
+            return (T)controller;
+        Log.ErrorFormat("Unknown controller type {0}", typeof(T).Name);
+        return null;
     }
 
     /// <summary>The event name joined to <paramref name="value"/> by "_", or the bare name when the value is empty.</summary>
@@ -112,15 +99,31 @@ public sealed class AnalyticsService : Behaviour, IAnalyticsService
     public bool SendEvent(AnalyticsProviderType providerType, string eventName, (string, object?)[] data)
         => Dispatch(providerType, (eventName, data), static (p, a) => p.TrySendEvent(a.eventName, a.data));
 
-    /// <summary>Once: initialises every provider in order. An error ends it before the service counts as initialised.</summary>
+    public bool SendAdRevenue(AnalyticsProviderType providerType, string eventName, AdRevenueData revenue)
+        => Dispatch(providerType, (eventName, revenue), static (p, a) => p.TrySendAdRevenue(a.eventName, a.revenue));
+
+    public bool SendRevenue(AnalyticsProviderType providerType, string eventName, RevenueData revenueData, IDictionary<string, object?>? values)
+        => Dispatch(providerType, (eventName, revenueData, values), static (p, a) => p.TrySendRevenue(a.eventName, a.revenueData, a.values));
+
+    /// <summary>
+    /// Once: initialises every provider in order, then every controller, registering each under its class. An error
+    /// (a provider's, or a second controller of one class) ends it before the service counts as initialised.
+    /// </summary>
     public void Initialize()
     {
         if (isInitialized)
             return;
         try
         {
+            controllersDictionary = new Dictionary<Type, AnalyticsController>(controllers.Count);
             foreach (KeyValuePair<AnalyticsProviderType, AnalyticsProvider> pair in analyticsProviders)
                 pair.Value.InitializeOnAwake();
+            foreach (AnalyticsController controller in controllers)
+            {
+                controller.Initialize(this);
+                controllersDictionary.Add(controller.GetType(), controller);
+            }
+
             isInitialized = true;
         }
         catch (Exception e)
@@ -131,15 +134,8 @@ public sealed class AnalyticsService : Behaviour, IAnalyticsService
 
     protected override void Awake()
     {
-        if (Registered is null)
-            Register();
-        else if (Registered != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-
-        Initialize();
+        if (SceneService.RegisterOrDestroy(this, instance))
+            Initialize();
     }
 
     protected override void Start()
@@ -152,20 +148,13 @@ public sealed class AnalyticsService : Behaviour, IAnalyticsService
 
     protected override void OnDestroy()
     {
-        if (Registered != this || !isInitialized)
+        if (instance.Value != this || !isInitialized)
             return;
         foreach (KeyValuePair<AnalyticsProviderType, AnalyticsProvider> pair in analyticsProviders)
             Guard(pair.Value, static p => p.Deinitialize());
     }
 
-    private void Register()
-    {
-        Transform.SetParent(null, true);
-        DontDestroyOnLoad(GameObject);
-        Instance = this;
-    }
-
-    // A provider is selected when all bits of its key are in the mask; every selected one is called.
+    // A provider is selected when all bits of its key are in the mask; every selected one is called. No send throws.
     private bool Dispatch<TArgs>(AnalyticsProviderType providerType, TArgs args, Func<AnalyticsProvider, TArgs, bool> send)
     {
         bool anyTook = false;

@@ -19,4 +19,14 @@ public interface IAnalyticsService
     bool SendEvent(AnalyticsProviderType providerType, string eventName, IDictionary<string, object?> values);
 
     bool SendEvent(AnalyticsProviderType providerType, string eventName, (string, object?)[] data);
+
+    /// <summary>One ad impression's revenue; the record reaches each provider as its own copy.</summary>
+    bool SendAdRevenue(AnalyticsProviderType providerType, string eventName, AdRevenueData revenue);
+
+    /// <summary>One store purchase's revenue, with extra values the providers may use.</summary>
+    bool SendRevenue(AnalyticsProviderType providerType, string eventName, RevenueData revenueData, IDictionary<string, object?>? values);
+
+    /// <summary>The controller of class <typeparamref name="T"/>; null, with an error logged, when there is none.</summary>
+    T? GetAnalyticsController<T>()
+        where T : AnalyticsController;
 }

@@ -17,6 +17,8 @@ public abstract class GameTest : HeadlessTest
     protected GameTest(EngineOptions options)
         : base(options)
     {
+        // The ads on offer depend on the connection; the tests never depend on this machine's.
+        DeviceServices.Reachability = new FixedReachability(NetworkReachability.ReachableViaLocalAreaNetwork);
     }
 
     protected IEnumerable<string> Errors => Logged.Where(e => e.Level == LogLevel.Error).Select(e => e.Message);

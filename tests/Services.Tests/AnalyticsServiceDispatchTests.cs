@@ -21,6 +21,10 @@ public sealed class AnalyticsServiceDispatchTests : ServicesTest
 
         public override bool TrySendEvent(string eventName, (string, object?)[] data) => Take(eventName);
 
+        public override bool TrySendAdRevenue(string eventName, AdRevenueData adRevenue) => Take(eventName + "|" + adRevenue.AdRevenue);
+
+        public override bool TrySendRevenue(string eventName, RevenueData revenue, IDictionary<string, object?>? values) => Take(eventName + "|" + revenue.ProductID);
+
         private bool Take(string what)
         {
             if (Throws)

@@ -8,6 +8,26 @@ namespace Module.Services.Tests;
 
 public sealed class DesktopAnalyticsTests : ServicesTest
 {
+    private const string TenjinKey = "test-tenjin-key-5678";
+
+    public DesktopAnalyticsTests()
+    {
+        QuillonSettings.Current = new QuillonSettings { tenjinApiKeyAndroid = TenjinKey };
+    }
+
+    public static TheoryData<string, string, string> AdRevenueJournals => new()
+    {
+        {
+            "firebase", "ad_impression",
+            """{"ad_platform":"Applovin","ad_source":"int_finish_level","ad_unit_name":"unit-7","ad_format":"Interstitial","value":0.25,"currency":"USD"}"""
+        },
+        { "tenjin", "ad_impression", """{"value":"0.25"}""" },
+        {
+            "appmetrica", "ad_revenue",
+            """{"revenue":0.25,"currency":"USD","ad_type":"Interstitial","ad_network":"Applovin","ad_unit_id":"unit-7","ad_unit_name":null,"placement_id":null,"placement":"int_finish_level","precision":null,"payload":null}"""
+        },
+    };
+
     public static TheoryData<string, Func<AnalyticsService, bool>, string, string> Sends => new()
     {
         { "appmetrica", s => s.SendEvent(AnalyticsProviderType.AppMetrica, "bare"), "bare", "{}" },
@@ -125,6 +145,64 @@ public sealed class DesktopAnalyticsTests : ServicesTest
             Engine.SendQuit();
 
         Assert.Equal(["before_leaving"], JournalEvents("appmetrica"));
+    }
+
+    [Theory]
+    [MemberData(nameof(AdRevenueJournals))]
+    public void Ad_revenue_reaches_each_provider_in_its_own_form(string service, string eventName, string parameters)
+    {
+        AnalyticsService analytics = StartedAnalytics();
+        var revenue = new AdRevenueData(0.25, "USD")
+        {
+            AdType = AdRevenueData.AdTypeEnum.Interstitial,
+            AdNetwork = "Applovin",
+            AdUnitId = "unit-7",
+            Placement = "int_finish_level",
+        };
+
+        Assert.True(analytics.SendAdRevenue(AnalyticsProviderType.AppMetrica | AnalyticsProviderType.Firebase | AnalyticsProviderType.Tenjin, "ad_impression", revenue));
+        Engine.Step();
+
+        JObject line = Assert.Single(Journal(service));
+        Assert.Equal(eventName, (string)line["event"]!);
+        Assert.True(JToken.DeepEquals(JObject.Parse(parameters), line["parameters"]), line["parameters"]!.ToString());
+    }
+
+    [Fact]
+    public void Tenjin_counts_ad_revenue_into_its_stored_total_even_before_it_connects()
+    {
+        AnalyticsSdks.Install(Engine, new AnalyticsSdkOptions { StartReady = false });
+        AnalyticsService analytics = StartedAnalytics();
+
+        Assert.False(analytics.SendAdRevenue(AnalyticsProviderType.Tenjin, "ad_impression", new AdRevenueData(0.5m, "USD")));
+        analytics.SendAdRevenue(AnalyticsProviderType.Tenjin, "ad_impression", new AdRevenueData(0.25m, "USD"));
+
+        Assert.Equal(0.75f, Prefs.GetFloat(TenjinAnalyticsProvider.TOTAL_ADS_REVENUE), 4);
+    }
+
+    [Fact]
+    public void Without_a_key_tenjin_is_disabled_with_a_warning_and_keeps_nothing()
+    {
+        QuillonSettings.Current = new QuillonSettings { tenjinApiKeyAndroid = "" };
+        AnalyticsService analytics = StartedAnalytics();
+
+        Assert.False(analytics.SendEvent(AnalyticsProviderType.Tenjin, "level_start"));
+        Engine.Step();
+
+        Assert.Empty(Journal("tenjin"));
+        Assert.Contains(Messages(LogLevel.Warning), m => m.Contains("Tenjin API key is empty", StringComparison.Ordinal));
+        Assert.DoesNotContain(Messages(LogLevel.Warning), m => m.Contains("postponed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void No_key_is_ever_written_to_the_log()
+    {
+        AnalyticsService analytics = StartedAnalytics();
+
+        analytics.SendEvent(AnalyticsProviderType.Tenjin, "level_start", "3");
+        Engine.Step();
+
+        Assert.DoesNotContain(Logged, e => e.Message.Contains(TenjinKey, StringComparison.Ordinal));
     }
 
     private AnalyticsService StartedAnalytics()

@@ -8,6 +8,11 @@ namespace Module.Services.Tests;
 /// <summary>The services' tests on the shared headless host, reading the journals the services write into its data folder.</summary>
 public abstract class ServicesTest : HeadlessTest
 {
+    protected ServicesTest(EngineOptions? options = null)
+        : base(options)
+    {
+    }
+
     /// <summary>The events of one service's journal, in file order.</summary>
     protected List<JObject> Journal(string service)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Liftkeeper.App;
 using Microsoft.Data.Sqlite;
 
 namespace Liftkeeper.Window.Tests;
@@ -25,10 +26,9 @@ public sealed class KilledMidLevelWindowTests
     private const int LevelStartPlayFrame = 120;
     private const int QuestTapFrame = 400;
 
-    // The level's start is seen in the store (it takes a life at once); play runs from the quest tap on,
-    // so the kill waits past that tap with room to spare.
+    // The level's start is seen in the store (it takes a life at once); play runs from the quest tap on, and the
+    // game says when the level's clock has run a second past it: the kill comes then, mid-level.
     private static readonly TimeSpan LevelStartTimeout = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan PlayBeforeKill = TimeSpan.FromSeconds(8);
 
     [SkippableFact]
     public void Killing_the_game_mid_level_keeps_the_completed_levels_progress_in_a_readable_store()
@@ -44,7 +44,7 @@ public sealed class KilledMidLevelWindowTests
                    "--click", InputSwitch.Click(QuestMessage, QuestTapFrame), "--hold", InputSwitch.Hold(UpButton, QuestTapFrame + 20, QuestTapFrame + 200)))
         {
             Assert.True(WaitForSavedLifes(database, Lifes - 1, game), $"Level {Stage} never started: {game.Errors}");
-            Thread.Sleep(PlayBeforeKill);
+            Assert.True(game.WaitForOutput(LevelPlayReport.Marker, LevelStartTimeout), $"Level {Stage} never got into play: {game.Errors}");
             Assert.False(game.HasExited, $"The game ended by itself during the level: {game.Errors}");
             game.Kill();
             Assert.DoesNotContain("[error]", game.Errors);

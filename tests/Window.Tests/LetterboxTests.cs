@@ -32,4 +32,34 @@ public sealed class LetterboxTests
         Assert.Equal(screenX, screen.X, 2);
         Assert.Equal(screenY, screen.Y, 2);
     }
+
+    // Drawing goes the other way: a draw-space point (origin top left) lands on the window pixel the pointer maps back from.
+    [Theory]
+    [InlineData(540, 960, 0f, 0f, 0f, 0f)]
+    [InlineData(540, 960, 1080f, 1920f, 540f, 960f)]
+    [InlineData(900, 700, 540f, 960f, 450f, 350f)]
+    [InlineData(900, 700, 0f, 1920f, 253.125f, 700f)]
+    [InlineData(1080, 2400, 100f, 0f, 100f, 240f)]
+    public void Draw_space_points_land_where_the_pointer_maps_back_from(int width, int height, float drawX, float drawY, float windowX, float windowY)
+    {
+        Letterbox box = Letterbox.Fit(width, height);
+
+        Vector2 window = box.ToWindow(new Vector2(drawX, drawY));
+        Vector2 back = box.WindowToScreen(window);
+
+        Assert.Equal(windowX, window.X, 2);
+        Assert.Equal(windowY, window.Y, 2);
+        Assert.Equal(new Vector2(drawX, Screen.Height - drawY), back);
+    }
+
+    [Fact]
+    public void A_draw_space_rectangle_scales_about_the_letterbox_offset()
+    {
+        Rect window = Letterbox.Fit(900, 700).ToWindow(new Rect(108, 192, 540, 960));
+
+        Assert.Equal(253.125f + 108f * 700f / 1920f, window.X, 3);
+        Assert.Equal(192f * 700f / 1920f, window.Y, 3);
+        Assert.Equal(540f * 700f / 1920f, window.Width, 3);
+        Assert.Equal(350f, window.Height, 3);
+    }
 }

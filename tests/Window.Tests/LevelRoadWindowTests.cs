@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Liftkeeper.Game;
+using static Liftkeeper.Window.Tests.ScreenPixels;
 
 namespace Liftkeeper.Window.Tests;
 
@@ -95,25 +96,4 @@ public sealed class LevelRoadWindowTests
 
         return different / (double)sampled;
     }
-
-    private static void AssertPixel(Color expected, PngImage image, Vector2 at, string what)
-    {
-        (int x, int y) = DrawPoint(at);
-        Assert.True(Near(expected, image, at), $"Pixel ({x}, {y}) of {what}: expected #{PngImage.ToRgba(expected):X8}, found #{image[x, y]:X8}.");
-    }
-
-    private static bool Near(Color expected, PngImage image, Vector2 at)
-    {
-        (int x, int y) = DrawPoint(at);
-        return Distance(image[x, y], PngImage.ToRgba(expected)) <= 12;
-    }
-
-    private static (int X, int Y) DrawPoint(Vector2 logical)
-    {
-        Vector2 draw = Screen.ToDrawSpace(logical);
-        return ((int)draw.X, (int)draw.Y);
-    }
-
-    private static int Distance(uint a, uint b)
-        => Enumerable.Range(1, 3).Sum(i => Math.Abs((int)((a >> (8 * i)) & 0xFF) - (int)((b >> (8 * i)) & 0xFF)));
 }

@@ -65,15 +65,19 @@ public sealed class PlaceholderSceneTests : IDisposable
         Assert.Contains("Placeholder", e.Message);
     }
 
-    [Fact]
-    public void The_frame_limit_saves_the_screenshot_once_and_ends_the_loop()
+    // The window is asked for the screenshot before the last frame, which it then draws at the logical size.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(1)]
+    public void The_frame_limit_asks_for_the_last_frames_screenshot_once_and_ends_the_loop(int frames)
     {
         var platform = new HeadlessPlatform();
         using GameEngine engine = GameLauncher.Build(Options(), platform);
-        FrameLimit.Attach(engine, 4, temp.File("shot.png"));
+        FrameLimit.Attach(engine, frames, temp.File("shot.png"));
 
-        engine.Step(3);
+        engine.Step(frames - 1);
         Assert.False(engine.QuitRequested);
+        Assert.Equal(new[] { temp.File("shot.png") }, platform.Screenshots);
         engine.Step(2);
 
         Assert.True(engine.QuitRequested);

@@ -33,8 +33,21 @@ public class ScrollRect : UiBehaviour, IInitializePotentialDragHandler, IBeginDr
     private Vector2 previousPosition;
     private Scrollbar? horizontalScrollbar;
     private Scrollbar? verticalScrollbar;
+    private RectTransform? content;
 
-    public RectTransform? Content { get; set; }
+    /// <summary>What scrolls. Its children are the list's rows: only those that overlap the viewport are drawn and hit.</summary>
+    public RectTransform? Content
+    {
+        get => content;
+        set
+        {
+            if (content?.ScrollSlot == this)
+                content.ScrollSlot = null;
+            content = value;
+            if (value is not null)
+                value.ScrollSlot = this;
+        }
+    }
 
     /// <summary>The visible area; the scroll view's own rectangle when unset.</summary>
     public RectTransform? Viewport { get; set; }
@@ -89,6 +102,9 @@ public class ScrollRect : UiBehaviour, IInitializePotentialDragHandler, IBeginDr
     }
 
     private RectTransform ViewRect => Viewport ?? RectTransform;
+
+    /// <summary>The viewport's bounds in world space, which rows must overlap to be drawn or hit.</summary>
+    internal Rect ViewWorldBounds() => ViewRect.WorldBounds();
 
     /// <summary>0..1 along each axis: (0, 0) shows the content's lower left, (1, 1) its upper right.</summary>
     public Vector2 NormalizedPosition

@@ -130,6 +130,9 @@ public sealed class RectTransform : Transform
 
     internal Shadow? EffectSlot { get; set; }
 
+    /// <summary>The scroll view this is the content of, if any.</summary>
+    internal ScrollRect? ScrollSlot { get; set; }
+
     internal bool LayoutQueued { get; set; }
 
     public void SetSizeWithCurrentAnchors(RectAxis axis, float newSize)
@@ -192,6 +195,22 @@ public sealed class RectTransform : Transform
     }
 
     public bool ContainsWorldPoint(Vector2 world) => Rect.Contains(WorldToLocalPoint(world));
+
+    /// <summary>The axis-aligned box around the world corners.</summary>
+    internal Rect WorldBounds()
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        GetWorldCorners(corners);
+        Vector2 min = new(corners[0].X, corners[0].Y), max = min;
+        for (int i = 1; i < 4; i++)
+        {
+            var p = new Vector2(corners[i].X, corners[i].Y);
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+
+        return Rect.FromMinMax(min, max);
+    }
 
     /// <summary>Sets one axis of anchors, size and position at once (the layout groups' write).</summary>
     internal void SetLayoutAxis(int axis, float anchor, float axisSize, float axisPosition)

@@ -30,6 +30,20 @@ public static class UiObject
         return canvas;
     }
 
+    /// <summary>A text placed by its centre under <paramref name="parent"/>, centred in its box, in one size, colour and weight.</summary>
+    public static Text CreateLabel(string name, Transform parent, string content, Vector2 position, Vector2 size, float fontSize, Color colour, bool bold = false)
+    {
+        Text text = Create<Text>(name, parent);
+        var centre = new Vector2(0.5f, 0.5f);
+        text.RectTransform.Place(centre, centre, position, size);
+        text.Content = content;
+        text.FontSize = fontSize;
+        text.Color = colour;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.FontStyle = bold ? FontStyle.Bold : FontStyle.Normal;
+        return text;
+    }
+
     /// <summary>The element's rect transform.</summary>
     public static RectTransform Rect(this GameObject go)
         => go.Transform as RectTransform ?? go.AddComponent<RectTransform>();

@@ -229,9 +229,10 @@ public sealed class UiSystem : IEngineModule
             return;
         if (clipper is not null)
             painter.PushClip(node.Rect);
+        bool culling = TryGetScrollView(node, out Rect view);
         for (int i = 0; i < count; i++)
         {
-            if (node.GetChild(i) is RectTransform child)
+            if (node.GetChild(i) is RectTransform child && (!culling || Overlaps(child, view)))
                 DrawWalk(child, worldToDraw, alpha, false);
         }
 
@@ -263,9 +264,10 @@ public sealed class UiSystem : IEngineModule
                 return null;
         }
 
+        bool culling = TryGetScrollView(node, out Rect view);
         for (int i = node.ChildCount - 1; i >= 0; i--)
         {
-            if (node.GetChild(i) is RectTransform child)
+            if (node.GetChild(i) is RectTransform child && (!culling || Overlaps(child, view)))
             {
                 Graphic? hit = RaycastWalk(child, world, raycasterOn, blocks, false);
                 if (hit is not null)
@@ -279,6 +281,24 @@ public sealed class UiSystem : IEngineModule
             local = node.WorldToLocalPoint(world);
         return graphic.Raycast(local) ? graphic : null;
     }
+
+    /// <summary>
+    /// The world bounds of the viewport when <paramref name="node"/> is an enabled scroll view's content: its rows
+    /// outside them are neither drawn nor hit (a row's own rectangle decides; the viewport's mask clips the rest).
+    /// </summary>
+    private static bool TryGetScrollView(RectTransform node, out Rect view)
+    {
+        if (node.ScrollSlot is { IsActiveAndEnabled: true } scroll && scroll.Content == node)
+        {
+            view = scroll.ViewWorldBounds();
+            return true;
+        }
+
+        view = default;
+        return false;
+    }
+
+    private static bool Overlaps(RectTransform row, Rect view) => row.WorldBounds().Overlaps(view);
 
     /// <summary>Alpha and raycast blocking from the canvas groups above a nested canvas that sorts on its own.</summary>
     private static void InheritedGroups(RectTransform root, out float alpha, out bool blocks)

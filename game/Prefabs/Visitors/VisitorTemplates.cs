@@ -64,6 +64,9 @@ public static class VisitorTemplates
         return visitor;
     }
 
+    /// <summary>Builds the figure of <paramref name="kind"/> ahead of its first visitor; may run on any thread.</summary>
+    public static void PrepareFigure(Kind kind) => FigureOf(VisitorCatalogue.Of(kind));
+
     private static SkeletonData FigureOf(VisitorKindEntry entry)
     {
         lock (Figures)

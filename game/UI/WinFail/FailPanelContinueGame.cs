@@ -5,7 +5,9 @@ using Liftkeeper.Engine.UI;
 namespace Liftkeeper.Game;
 
 /// <summary>
-/// The second-chance window: continue the lost level for coins, restart it, or return to the menu.
+/// The second-chance window: continue the lost level for coins or for a rewarded ad, restart it, or return to the
+/// menu. Declining the second chance (restart or menu) goes through the ad gate's time-gated interstitial first; a
+/// rewarded ad that is not watched leaves the window open with every button usable.
 /// </summary>
 public sealed class FailPanelContinueGame : Behaviour
 {
@@ -23,6 +25,11 @@ public sealed class FailPanelContinueGame : Behaviour
 
     public Button? ContinueButton { get; set; }
 
+    /// <summary>Continue for a rewarded ad.</summary>
+    public Button? AdContinueButton { get; set; }
+
+    public WatchAdController? WatchAd { get; set; }
+
     public Button? RestartButton { get; set; }
 
     public Button? MenuButton { get; set; }
@@ -33,6 +40,7 @@ public sealed class FailPanelContinueGame : Behaviour
     protected override void Awake()
     {
         ContinueButton?.OnClick.AddListener(ContinueButtonClick);
+        AdContinueButton?.OnClick.AddListener(AdContinueButtonClick);
         RestartButton?.OnClick.AddListener(RestartButtonClick);
         MenuButton?.OnClick.AddListener(ReturnToMainMenuButtonClick);
     }
@@ -62,6 +70,17 @@ public sealed class FailPanelContinueGame : Behaviour
         CloseWithContinue();
     }
 
+    public void AdContinueButtonClick()
+    {
+        if (WatchAd is null)
+            return;
+        WatchAd.ActivateRewarded(() =>
+        {
+            Rewards.ActivateRewards();
+            CloseWithContinue();
+        }, null, WatchAdController.InterstitialPlacement.none);
+    }
+
     /// <summary>The second chance taken: the buttons free again, the level resumes where it stood.</summary>
     public void CloseWithContinue()
     {
@@ -78,16 +97,34 @@ public sealed class FailPanelContinueGame : Behaviour
     {
         GameObject.SetActive(false);
         FailPanelsControl?.Init();
-        if (GameControl.Current is { } game)
+        AfterInterstitial(WatchAdController.InterstitialPlacement.int_restart_level, static game =>
+        {
+            game.AppMetricaManager?.SendMessageAdsLevelRestart(LevelNumber(game));
             Cover(game.RestartCurrentLevel);
+        });
     }
 
     public void ReturnToMainMenuButtonClick()
     {
         GameObject.SetActive(false);
-        if (GameControl.Current is { } game)
+        AfterInterstitial(WatchAdController.InterstitialPlacement.none, static game =>
+        {
+            game.AppMetricaManager?.SendMessageAdsDiscardLevelContinue(LevelNumber(game));
             Cover(game.AssignOnStart);
+        });
     }
+
+    private void AfterInterstitial(WatchAdController.InterstitialPlacement placement, Action<GameControl> then)
+    {
+        if (GameControl.Current is not { } game)
+            return;
+        if (WatchAd is null)
+            then(game);
+        else
+            WatchAd.ActivateInterstitialByTime(() => then(game), placement);
+    }
+
+    private static int LevelNumber(GameControl game) => game.LevelsController?.CurrentLevelNumber ?? 0;
 
     private static void Cover(Action action)
     {

@@ -9,7 +9,9 @@ namespace Module.General;
 /// <summary>Shared helpers of the framework: formatting, class lookup, numbers and vectors.</summary>
 public static partial class Extensions
 {
-    private static readonly Regex Placeholder = new(@"{\d{1,}}", RegexOptions.Compiled | RegexOptions.CultureInvariant);
+    // Generated at build time: nothing is compiled at run time, and nothing is made until a text is formatted.
+    [GeneratedRegex(@"{\d{1,}}", RegexOptions.CultureInvariant)]
+    private static partial Regex Placeholder();
 
     /// <summary>
     /// Fills numbered placeholders ("{0}", "{1}", …) with the arguments' texts, and never throws. When the count
@@ -27,7 +29,7 @@ public static partial class Extensions
         }
 
         args ??= Array.Empty<object?>();
-        MatchCollection matches = Placeholder.Matches(text);
+        MatchCollection matches = Placeholder().Matches(text);
         if (matches.Count != args.Length)
         {
             CustomDebug.LogError("Args count not equal string params count! String: <b>'" + text + "'</b>");

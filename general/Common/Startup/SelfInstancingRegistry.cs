@@ -17,10 +17,11 @@ public static class SelfInstancingRegistry
     public const int PerformanceAnalyticsOrder = 6;
     public const int TooltipsOrder = 7;
 
-    private static readonly List<(Type Type, int Order, int Sequence)> Entries = new();
+    // Entries are objects, not tuples: the list and its sort then run on code the runtime ships precompiled.
+    private static readonly List<Entry> Entries = new();
 
     // A list of the running engine's own, in place of the framework's (tests that run the pass with their own classes).
-    private static readonly EngineScoped<List<(Type Type, int Order, int Sequence)>> isolated = new();
+    private static readonly EngineScoped<List<Entry>> isolated = new();
 
     static SelfInstancingRegistry()
     {
@@ -35,9 +36,16 @@ public static class SelfInstancingRegistry
     {
         get
         {
-            List<(Type Type, int Order, int Sequence)> entries = Current;
+            List<Entry> entries = Current;
             lock (entries)
-                return entries.OrderBy(e => e.Order).ThenBy(e => e.Sequence).Select(e => e.Type).ToArray();
+            {
+                Entry[] sorted = entries.ToArray();
+                Array.Sort(sorted, static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
+                var types = new Type[sorted.Length];
+                for (int i = 0; i < sorted.Length; i++)
+                    types[i] = sorted[i].Type;
+                return types;
+            }
         }
     }
 
@@ -47,12 +55,12 @@ public static class SelfInstancingRegistry
         ArgumentNullException.ThrowIfNull(type);
         if (!typeof(SelfInstancingMono).IsAssignableFrom(type) || type.IsAbstract || type.ContainsGenericParameters)
             throw new ArgumentException($"{type.FullName} is not a concrete self-instancing class.", nameof(type));
-        List<(Type Type, int Order, int Sequence)> entries = Current;
+        List<Entry> entries = Current;
         lock (entries)
         {
             if (entries.Any(e => e.Type == type))
                 return;
-            entries.Add((type, order, entries.Count));
+            entries.Add(new Entry(type, order, entries.Count));
         }
     }
 
@@ -61,16 +69,18 @@ public static class SelfInstancingRegistry
     /// <summary>Gives the running engine an empty list of its own, which goes with the engine (tests with their own classes).</summary>
     internal static void Isolate()
     {
-        isolated.Set(new List<(Type Type, int Order, int Sequence)>());
+        isolated.Set(new List<Entry>());
     }
 
     /// <summary>Takes a class off the list (tests that run the pass with their own classes).</summary>
     public static bool Unregister(Type type)
     {
-        List<(Type Type, int Order, int Sequence)> entries = Current;
+        List<Entry> entries = Current;
         lock (entries)
             return entries.RemoveAll(e => e.Type == type) > 0;
     }
 
-    private static List<(Type Type, int Order, int Sequence)> Current => isolated.Value ?? Entries;
+    private static List<Entry> Current => isolated.Value ?? Entries;
+
+    private sealed record Entry(Type Type, int Order, int Sequence);
 }

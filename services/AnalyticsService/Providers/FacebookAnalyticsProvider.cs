@@ -11,7 +11,9 @@ public sealed class FacebookAnalyticsProvider : AnalyticsProvider
     public override void InitializeOnAwake()
     {
         IsInitialized = false;
-        IsEnabled = true;
+        IsEnabled = QuillonSettings.Current.isFacebookSdkActive;
+        if (!IsEnabled)
+            return;
         AnalyticsSdks sdks = AnalyticsSdks.Current;
         if (sdks.Facebook.IsReady)
         {
@@ -31,6 +33,10 @@ public sealed class FacebookAnalyticsProvider : AnalyticsProvider
     public override bool TrySendEvent(string eventName, IDictionary<string, object?> values) => Decline();
 
     public override bool TrySendEvent(string eventName, (string, object?)[] data) => Decline();
+
+    public override bool TrySendAdRevenue(string eventName, AdRevenueData adRevenue) => Decline();
+
+    public override bool TrySendRevenue(string eventName, RevenueData revenue, IDictionary<string, object?>? values) => Decline();
 
     private void OnStarted(bool started)
     {

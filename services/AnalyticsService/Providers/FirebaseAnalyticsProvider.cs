@@ -19,7 +19,7 @@ public sealed class FirebaseAnalyticsProvider : AnalyticsProvider
 
     public override void InitializeOnAwake()
     {
-        IsEnabled = true;
+        IsEnabled = QuillonSettings.Current.isFirebaseActive;
         Initialize();
     }
 
@@ -32,6 +32,29 @@ public sealed class FirebaseAnalyticsProvider : AnalyticsProvider
     public override bool TrySendEvent(string eventName, IDictionary<string, object?> values) => Send(eventName, values);
 
     public override bool TrySendEvent(string eventName, (string, object?)[] data) => Send(eventName, ToMap(data));
+
+    /// <summary>Sent at once with its six parameters when ready; otherwise declined and lost, never postponed.</summary>
+    public override bool TrySendAdRevenue(string eventName, AdRevenueData adRevenue)
+    {
+        if (!IsEnabled || !IsInit())
+            return false;
+        Sdks.Firebase.ReportEvent(eventName,
+        [
+            new("ad_platform", adRevenue.AdNetwork),
+            new("ad_source", adRevenue.Placement),
+            new("ad_unit_name", adRevenue.AdUnitId),
+            new("ad_format", adRevenue.AdType.ToString()),
+            new("value", (double)(float)adRevenue.AdRevenue),
+            new("currency", adRevenue.Currency),
+        ]);
+        return true;
+    }
+
+    public override bool TrySendRevenue(string eventName, RevenueData revenue, IDictionary<string, object?>? values)
+    {
+        Log.Warning("Not realize for Firebase Analytics Provider. Maybe, in future...");
+        return false;
+    }
 
     private void Initialize()
     {

@@ -62,7 +62,7 @@ public sealed class SoakTests : LevelFlowTest
 
             Assert.True(result.Won, result.ToString());
             results.Add(result);
-            wentStraightOn = CollectTheWin(game);
+            wentStraightOn = CollectTheWin(game, driver);
             Assert.True(!Errors.Any(), $"After {results.Count} levels: " + string.Join("; ", Errors));
             heap.Add(GC.GetTotalMemory(true));
         }
@@ -134,7 +134,7 @@ public sealed class SoakTests : LevelFlowTest
     }
 
     // After the first levels the win goes straight on into the next level; later ones return to the menu.
-    private bool CollectTheWin(GameControl game)
+    private bool CollectTheWin(GameControl game, AutoplayDriver driver)
     {
         WinPanelControl win = game.EndGameControl!.WinPanelControl!;
         Assert.True(Engine.StepUntil(() => win.ResultPanel!.ActiveSelf || win.PiggyPanel is { ActiveSelf: true }, 5 * 60), "No win panel.");
@@ -143,6 +143,7 @@ public sealed class SoakTests : LevelFlowTest
         Assert.True(win.ResultPanel!.ActiveSelf, "No result after the piggy panel.");
         bool straightOn = WinPanelControl.GoesStraightOn(win.WonLevelNumber);
         win.CollectButtonClick();
+        driver.CloseTestAd();
         if (straightOn)
             return true;
         Assert.True(Engine.StepUntil(() => TransitionManager.Instance is not { IsPlaying: true } && !game.LevelProgress.IsLevelPlay, 10 * 60),

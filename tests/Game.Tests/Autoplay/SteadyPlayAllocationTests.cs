@@ -11,6 +11,9 @@ namespace Liftkeeper.Game.Tests.Autoplay;
 public sealed class SteadyPlayAllocationTests : LevelFlowTest
 {
     private const int WarmupFrames = 30 * 60;
+    // Guests on floors in trouble wait longer, so the scene's pooled guests take longer to have all come once; a
+    // level with elevator events is warmed up as long.
+    private const int FloorEventsWarmupFrames = 60 * 60;
     private const int MeasuredFrames = 60 * 60;
     // Room for a first-time growth of a scratch list in this fresh process, not for anything that recurs.
     private const long AllowedBytes = 256;
@@ -20,30 +23,30 @@ public sealed class SteadyPlayAllocationTests : LevelFlowTest
     {
     }
 
-    [Fact]
-    public void A_minute_of_the_busiest_level_allocates_next_to_nothing()
+    [Theory]
+    [InlineData("")]
+    [InlineData("floor events")]
+    [InlineData("elevator events")]
+    public void A_minute_of_the_busiest_level_allocates_next_to_nothing(string events)
     {
         int busiest = EveryLevelTests.FirstHotelLevels().Count;
         new SaveAndLoadSystem().SaveLevel(busiest);
         GameControl game = LoadGameScene();
         Engine.Step();
-        AssertSteadyPlayAllocatesNextToNothing(game, $"level {busiest}");
-    }
-
-    [Fact]
-    public void A_minute_of_the_busiest_level_with_the_flying_villain_coming_again_and_again_allocates_next_to_nothing()
-    {
-        GameControl game = LoadGameScene();
-        FixtureLevels.Install(game, ElevatorEventLevels.BusiestWithFlyingVillain());
-        Engine.Step();
-        AssertSteadyPlayAllocatesNextToNothing(game, "the busiest level with the flying villain");
-    }
-
-    private void AssertSteadyPlayAllocatesNextToNothing(GameControl game, string level)
-    {
+        // The same guests in the farmer hotel with a roaming bee swarm and a thief nobody clears, or in the superhero
+        // hotel with the flying villain coming again and again.
+        Level? fixture = events switch
+        {
+            "floor events" => FixtureLevels.BusiestWithFloorEvents(),
+            "elevator events" => ElevatorEventLevels.BusiestWithFlyingVillain(),
+            _ => null,
+        };
+        bool withEvents = fixture is not null;
+        if (fixture is not null)
+            FixtureLevels.Install(game, fixture);
         var driver = new AutoplayDriver(Engine, game);
         driver.StartLevelFromMenu();
-        for (int i = 0; i < WarmupFrames; i++)
+        for (int i = 0; i < (withEvents ? FloorEventsWarmupFrames : WarmupFrames); i++)
             driver.PlayFrame();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -53,6 +56,6 @@ public sealed class SteadyPlayAllocationTests : LevelFlowTest
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(MeasuredFrames, frames);
-        Assert.True(allocated <= AllowedBytes, $"{allocated} B in {frames} frames of {level}");
+        Assert.True(allocated <= AllowedBytes, $"{allocated} B in {frames} frames of level {busiest} {events}");
     }
 }

@@ -97,6 +97,8 @@ public class LevelLoaderTests : GameTest
         { "visitor by number", GoodLevel.Replace("\"Standart\"", "0"), LevelRule.UnknownKind, "EvelatorVisitorType" },
         { "unknown theme", GoodLevel.Replace("\"Poor\"", "\"Castle\""), LevelRule.UnknownKind, "HotelClass 'Castle'" },
         { "unknown floor event", Add(GoodLevel, "\"hotelFloorAction\": [{\"floorStatus\": \"Flood\", \"floorNumber\": 1}]"), LevelRule.UnknownKind, "FloorActionStatus 'Flood'" },
+        { "floor event without an event", Add(GoodLevel, "\"hotelFloorAction\": [{\"floorStatus\": \"MetropolitanTrain\", \"floorNumber\": 1}]"), LevelRule.UnknownKind, "hotelFloorAction[0].floorStatus MetropolitanTrain" },
+        { "floor event of none", Add(GoodLevel, "\"hotelFloorAction\": [{\"floorStatus\": \"Normal\", \"floorNumber\": 1}]"), LevelRule.UnknownKind, "hotelFloorAction[0].floorStatus Normal" },
         { "unknown elevator event", Add(GoodLevel, "\"elevatorAction\": [{\"elevatorType\": \"Ufo\"}]"), LevelRule.UnknownKind, "ElevatorActionType 'Ufo'" },
         { "unknown quest", GoodLevel.Replace("SuccesfullClientsMainQuest", "WinMainQuest"), LevelRule.UnknownKind, "main quest 'WinMainQuest'" },
         { "sub-quest as main quest", GoodLevel.Replace("\"kind\": \"SuccesfullClientsMainQuest\", \"neededSuccesfulClientCount\": 2", "\"kind\": \"LostClientSubQuest\""), LevelRule.UnknownKind, "main quest 'LostClientSubQuest'" },
@@ -236,6 +238,25 @@ public class LevelLoaderTests : GameTest
 
         Assert.Empty(catalog.Hotels);
         Assert.All(catalog.Problems, p => Assert.Equal(LevelRule.MissingFile, p.Rule));
+    }
+
+    // Start-up reads the catalog ahead on a worker; the game's own load takes that reading, once, and only for the
+    // assets folder it was read from.
+    [Fact]
+    public async Task A_catalog_read_ahead_is_taken_once_and_only_under_the_folder_it_was_read_from()
+    {
+        AssetPaths.Root = RepositoryAssets();
+        LevelCatalog ahead = await LevelLoader.BeginPreload(Task.CompletedTask);
+
+        Assert.Same(ahead, LevelLoader.LoadCatalog());
+        Assert.NotSame(ahead, LevelLoader.LoadCatalog());
+
+        LevelCatalog stale = await LevelLoader.BeginPreload(Task.CompletedTask);
+        WriteAsset("levels/levels.json", """{"hotels": [], "lastLevel": ""}""");
+
+        Assert.Empty(LevelLoader.LoadCatalog().Hotels);
+        AssetPaths.Root = RepositoryAssets();
+        Assert.NotSame(stale, LevelLoader.LoadCatalog());
     }
 
     private static string Add(string levelJson, string member)

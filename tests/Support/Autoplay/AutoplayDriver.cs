@@ -5,6 +5,8 @@ using Liftkeeper.Game.Elevator;
 using Liftkeeper.Game.Quests;
 using Liftkeeper.Game.UI.ElevatorControls;
 using Liftkeeper.Game.Visitors;
+using Module.Services.Ads;
+using Module.Services.Sdk;
 using Status = Liftkeeper.Game.Enums.ElevatorClientStatus;
 
 namespace Liftkeeper.Game.Tests.Autoplay;
@@ -13,8 +15,9 @@ namespace Liftkeeper.Game.Tests.Autoplay;
 /// Plays the running level as a player would: it holds the on-screen Up or Down button with the pointer and lets go
 /// when the car, released there, would stop at the floor it wants. Riders are carried first, nearest floor first;
 /// with none aboard it fetches the waiting guest closest to losing patience, and a waiting worker when no guest
-/// waits (the visitor catalogue tells which kinds are guests). One frame of 1/60 s per <see cref="PlayFrame"/>; it
-/// allocates nothing per frame.
+/// waits (the visitor catalogue tells which kinds are guests). A test advert on screen is closed as a player closes
+/// it, once its close button takes presses. One frame of 1/60 s per <see cref="PlayFrame"/>; it allocates nothing per
+/// frame.
 /// </summary>
 public sealed class AutoplayDriver
 {
@@ -26,6 +29,7 @@ public sealed class AutoplayDriver
 
     private readonly GameEngine engine;
     private readonly GameControl game;
+    private readonly LocalAdNetwork? adNetwork;
     private readonly List<Visitor> visitors = new();
     private Direction holding;
     private int targetFloor = -1;
@@ -39,6 +43,7 @@ public sealed class AutoplayDriver
     {
         this.engine = engine;
         this.game = game;
+        adNetwork = engine.GetModule<LocalAdNetwork>();
     }
 
     private enum Direction
@@ -54,6 +59,7 @@ public sealed class AutoplayDriver
     /// <summary>Presses Play on the menu, waits for the start routine and taps the quest message away.</summary>
     public void StartLevelFromMenu(float timeoutSeconds = 10f)
     {
+        CloseTestAd(timeoutSeconds);
         StartGameControl start = GameObject.FindObjectsOfType<StartGameControl>().Single();
         start.StartGameButton();
         EnterLevelBehindItsQuestMessage(timeoutSeconds);
@@ -110,10 +116,33 @@ public sealed class AutoplayDriver
         return Result ?? throw new InvalidOperationException($"Level {levelNumber} was not decided in {maxLevelSeconds} s.");
     }
 
+    /// <summary>Whether a test advert covers the screen.</summary>
+    public bool IsTestAdShown => adNetwork is { Showing: not AdType.None };
+
+    /// <summary>Runs frames until no test advert covers the screen, pressing its close button once it takes presses.</summary>
+    public void CloseTestAd(float timeoutSeconds = 20f)
+    {
+        int frames = (int)(timeoutSeconds * 60f);
+        for (int i = 0; i < frames && IsTestAdShown; i++)
+        {
+            Release();
+            adNetwork!.Screen.CloseButton.Press();
+            engine.Step();
+        }
+
+        if (IsTestAdShown)
+            throw new InvalidOperationException("The test advert could not be closed.");
+    }
+
     /// <summary>Chooses this frame's input, runs the frame and notes a decided level.</summary>
     public void PlayFrame()
     {
-        if (game.IsSpawnTimeActive)
+        if (IsTestAdShown)
+        {
+            Release();
+            adNetwork!.Screen.CloseButton.Press();
+        }
+        else if (game.IsSpawnTimeActive)
             Drive();
         else
             Release();
@@ -194,6 +223,7 @@ public sealed class AutoplayDriver
             || (holding == Direction.Down && car.Transform.Position.Y <= car.floorPoints[0].Position.Y);
 
     // Riders first, nearest floor first; else the waiting guest with the least patience left, else a waiting worker.
+    // A floor in trouble is left alone: its riders cannot get out there, nobody boards there.
     private int ChooseFloor(ElevatorControl car)
     {
         List<Visitor> guests = visitors;
@@ -202,7 +232,7 @@ public sealed class AutoplayDriver
         for (int i = 0; i < guests.Count; i++)
         {
             ClientParameters p = guests[i].ClientParameters;
-            if (!p.IsActivateAndEnable || p.ClientStatus != Status.InElevator)
+            if (!p.IsActivateAndEnable || p.ClientStatus != Status.InElevator || !IsCalm(p.TargetFloor))
                 continue;
             int distance = Math.Abs(p.TargetFloor - car.CurrentFloor);
             if (distance < bestDistance)
@@ -219,7 +249,7 @@ public sealed class AutoplayDriver
         for (int i = 0; i < guests.Count; i++)
         {
             ClientParameters p = guests[i].ClientParameters;
-            if (!p.IsActivateAndEnable || p.StarterFloor < 0 || p.ClientStatus is not (Status.InWaitPlace or Status.GoToWaitPlace))
+            if (!p.IsActivateAndEnable || p.StarterFloor < 0 || p.ClientStatus is not (Status.InWaitPlace or Status.GoToWaitPlace) || !IsCalm(p.StarterFloor))
                 continue;
             float patience = VisitorCatalogue.Of(p.ClientType).IsGuest ? PatienceLeft(p) : float.MaxValue;
             if (patience < leastPatience || best < 0)
@@ -231,6 +261,8 @@ public sealed class AutoplayDriver
 
         return best;
     }
+
+    private bool IsCalm(int floor) => game.FloorNegativeEventsManager?.IsFloorStatusNormal(floor) ?? true;
 
     /// <summary>Seconds until the guest gives up: what is left of this patience step and all the steps after it.</summary>
     public static float PatienceLeft(ClientParameters p)

@@ -147,7 +147,8 @@ public sealed class ArtGalleryDirector : Behaviour
     {
         HotelPalette palette = HotelPalettes.For(theme);
         Frame(5.4f, new Vector3(0.2f, 2.9f, 0f), palette.Backdrop);
-        HotelSection.Build(parent, theme);
+        List<Building.FloorControl> floors = HotelSection.Build(parent, theme);
+        FloorEventCycler.Build(parent, theme, floors);
     }
 
     internal static TextRenderer Text(Transform parent, string name, Vector3 at, float size, string text, Color color)

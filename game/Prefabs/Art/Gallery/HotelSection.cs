@@ -1,15 +1,20 @@
 using System.Numerics;
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Building;
+using Liftkeeper.Game.Contracts;
 using Liftkeeper.Game.Visitors;
 
 namespace Liftkeeper.Game.Art;
 
-/// <summary>A small hotel of one theme for the gallery: three floors (the lowest a lobby), the shaft, the car with guests, roof and foundation.</summary>
+/// <summary>
+/// A small hotel of one theme for the gallery: three floors (the lowest a lobby), the shaft, the car with guests,
+/// roof and foundation. Its floors are real floors with their waiting cells, so a floor event can play on them.
+/// </summary>
 internal static class HotelSection
 {
     private const int Floors = 3;
 
-    public static void Build(Transform parent, Enums.HotelClass theme)
+    public static List<FloorControl> Build(Transform parent, Enums.HotelClass theme)
     {
         HotelPalette palette = HotelPalettes.For(theme);
         var root = new GameObject("Hotel " + theme, parent);
@@ -35,19 +40,23 @@ internal static class HotelSection
         BuildingArt.AddTo(foundation, theme, BuildingPart.FoundationLeft);
         BuildingArt.AddTo(foundation, theme, BuildingPart.Spring);
 
+        var floors = new List<FloorControl>();
         for (int i = 0; i < Floors; i++)
-            BuildFloor(root.Transform, theme, palette, i);
+            floors.Add(BuildFloor(root.Transform, theme, palette, i));
 
         var roof = new GameObject("Roof", root.Transform);
         roof.Transform.LocalPosition = new Vector3(0f, Floors * BuildingLayout.FloorStep, 0f);
         BuildingArt.AddTo(roof, theme, BuildingPart.RoofTop);
 
         BuildCar(root.Transform, theme, 1);
+        return floors;
     }
 
-    private static void BuildFloor(Transform parent, Enums.HotelClass theme, HotelPalette palette, int index)
+    private static FloorControl BuildFloor(Transform parent, Enums.HotelClass theme, HotelPalette palette, int index)
     {
         var floor = new GameObject("Floor" + index, parent);
+        FloorControl control = floor.AddComponent<FloorControl>();
+        control.SetStarterVisual(index);
         floor.Transform.LocalPosition = new Vector3(0f, index * BuildingLayout.FloorStep, 0f);
         bool closed = index == Floors - 1 && theme == Enums.HotelClass.Metropolitan;
         BuildingArt.AddTo(floor, theme, index == 0 ? BuildingPart.FloorLobbyWall : BuildingPart.FloorWall);
@@ -59,7 +68,12 @@ internal static class HotelSection
         if (theme == Enums.HotelClass.Horror && index == 2)
             BuildingArt.AddTo(floor, theme, BuildingPart.WatchingEyes);
         foreach (float x in BuildingLayout.CellX)
-            BuildingArt.AddTo(floor, theme, BuildingPart.FloorCellMark).Transform.LocalPosition = new Vector3(x, BuildingLayout.SlabTop, 0f);
+        {
+            SpriteRenderer mark = BuildingArt.AddTo(floor, theme, BuildingPart.FloorCellMark);
+            mark.Transform.LocalPosition = new Vector3(x, BuildingLayout.SlabTop, 0f);
+            control.floorCells.Add(mark.GameObject.AddComponent<FloorCell>());
+        }
+
         BuildingArt.AddTo(floor, theme, BuildingPart.FloorNumberPlate);
         TextRenderer number = ArtGalleryDirector.Text(floor.Transform, "Number", floor.Transform.Position + new Vector3(BuildingLayout.NumberPlateX, BuildingLayout.NumberPlateY, 0f),
             0.22f, (index + 1).ToString(), palette.IsDark ? palette.Accent : Color.FromHex("#2B2B30"));
@@ -73,6 +87,8 @@ internal static class HotelSection
             Guest(floor.Transform, Enums.EvelatorVisitorType.Standart, 1.0f, 2, 1, 0.9f);
             Guest(floor.Transform, Enums.EvelatorVisitorType.Standart, 1.55f, 5, 2, 0.6f);
         }
+
+        return control;
     }
 
     private static void BuildCar(Transform parent, Enums.HotelClass theme, int floor)
