@@ -12,12 +12,7 @@ internal static class ElevatorEventTemplateKit
 {
     public const string Layer = BuildingArt.FrontLayer;
 
-    public static GameObject Child(GameObject parent, string name, float x, float y)
-    {
-        var go = new GameObject(name, parent.Transform);
-        go.Transform.LocalPosition = new Vector3(x, y, 0f);
-        return go;
-    }
+    public static GameObject Child(GameObject parent, string name, float x, float y) => EventTemplateParts.Child(parent, name, x, y);
 
     /// <summary>An audio source on <paramref name="owner"/> that plays through the game's sound group.</summary>
     public static AudioSource Source(GameObject owner)
@@ -29,25 +24,9 @@ internal static class ElevatorEventTemplateKit
 
     /// <summary>A sprite of <paramref name="sketch"/> at its natural size (or <paramref name="size"/>) on <paramref name="owner"/>.</summary>
     public static SpriteRenderer Sprite(GameObject owner, Sketch sketch, Vector2 pivot, int order, Vector2? size = null)
-    {
-        SpriteRenderer renderer = owner.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sketch.Sprite;
-        renderer.Size = size ?? new Vector2(sketch.Width, sketch.Height);
-        renderer.Pivot = pivot;
-        renderer.SortingLayerName = Layer;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
+        => EventTemplateParts.Sprite(owner, sketch, pivot, Layer, order, size);
 
     /// <summary>A figure on a new child of <paramref name="parent"/>, built at once, playing <paramref name="animation"/> (none: its setup pose).</summary>
     public static SkeletonAnimation Figure(GameObject parent, string name, SkeletonData data, string? animation, int order)
-    {
-        SkeletonAnimation figure = Child(parent, name, 0f, 0f).AddComponent<SkeletonAnimation>();
-        figure.SkeletonData = data;
-        figure.StartingAnimation = animation;
-        figure.SortingLayerName = Layer;
-        figure.SortingOrder = order;
-        figure.Initialize();
-        return figure;
-    }
+        => EventTemplateParts.Figure(Child(parent, name, 0f, 0f), data, animation, true, Layer, order);
 }

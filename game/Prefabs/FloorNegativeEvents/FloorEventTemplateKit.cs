@@ -26,37 +26,15 @@ internal static class FloorEventTemplateKit
         visual.NegativeEffectSounds = sounds;
     }
 
-    public static GameObject Child(GameObject parent, string name, float x, float y)
-    {
-        var go = new GameObject(name, parent.Transform);
-        go.Transform.LocalPosition = new Vector3(x, y, 0f);
-        return go;
-    }
+    public static GameObject Child(GameObject parent, string name, float x, float y) => EventTemplateParts.Child(parent, name, x, y);
 
     /// <summary>A sprite of <paramref name="sketch"/> at its natural size on a new child.</summary>
     public static SpriteRenderer Sprite(GameObject parent, string name, Sketch sketch, float x, float y, Vector2 pivot, int order, Vector2? size = null)
-    {
-        SpriteRenderer renderer = Child(parent, name, x, y).AddComponent<SpriteRenderer>();
-        renderer.Sprite = sketch.Sprite;
-        renderer.Size = size ?? new Vector2(sketch.Width, sketch.Height);
-        renderer.Pivot = pivot;
-        renderer.SortingLayerName = Layer;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
+        => EventTemplateParts.Sprite(Child(parent, name, x, y), sketch, pivot, Layer, order, size);
 
     /// <summary>A figure on <paramref name="owner"/>, built at once and playing <paramref name="animation"/>.</summary>
     public static SkeletonAnimation Figure(GameObject owner, SkeletonData data, string? animation, int order, bool loop = true)
-    {
-        SkeletonAnimation figure = owner.AddComponent<SkeletonAnimation>();
-        figure.SkeletonData = data;
-        figure.StartingAnimation = animation;
-        figure.StartingLoop = loop;
-        figure.SortingLayerName = Layer;
-        figure.SortingOrder = order;
-        figure.Initialize();
-        return figure;
-    }
+        => EventTemplateParts.Figure(owner, data, animation, loop, Layer, order);
 
     /// <summary>A looping keyed motion on <paramref name="owner"/> (flicker, sway, drift).</summary>
     public static Animator Loop(GameObject owner, string state, float length, Action<AnimatorClip> keys)
