@@ -105,10 +105,11 @@ public sealed class HotelGalleryDirector : Behaviour
         if (title is not null && Camera is not null)
         {
             Vector3 at = Camera.Transform.Position;
-            title.Transform.Position = new Vector3(at.X, at.Y + 4.3f, 0f);
-            // The keys' hint stands at the foot of the screen, clear of the hotel the camera frames.
-            if (hint is not null && Engine.Camera.Main is { } view)
-                hint.Transform.Position = new Vector3(at.X, at.Y - view.OrthographicSize + 0.35f, 0f);
+            // The title and the keys' hint stand at the head and the foot of the screen, clear of the framed hotel.
+            float halfHeight = Engine.Camera.Main is { } view ? view.OrthographicSize : 4.7f;
+            title.Transform.Position = new Vector3(at.X, at.Y + halfHeight - 0.3f, 0f);
+            if (hint is not null)
+                hint.Transform.Position = new Vector3(at.X, at.Y - halfHeight + 0.35f, 0f);
         }
     }
 
