@@ -106,8 +106,8 @@ public sealed class HotelGalleryDirector : Behaviour
         {
             Vector3 at = Camera.Transform.Position;
             // The title and the keys' hint stand at the head and the foot of the screen, clear of the framed hotel.
-            float halfHeight = Engine.Camera.Main is { } view ? view.OrthographicSize : 4.7f;
-            title.Transform.Position = new Vector3(at.X, at.Y + halfHeight - 0.3f, 0f);
+            float halfHeight = Camera.mainCamera?.OrthographicSize ?? 4.7f;
+            title.Transform.Position = new Vector3(at.X, at.Y + halfHeight - 0.4f, 0f);
             if (hint is not null)
                 hint.Transform.Position = new Vector3(at.X, at.Y - halfHeight + 0.35f, 0f);
         }
