@@ -11,7 +11,12 @@ public abstract class LevelFlowTest : GameTest
     {
         LocalizationManager.Initialize(TermTable.LoadCsv(Path.Combine(AssetPaths.Root, "localization", "terms.csv")));
         Engine.Scenes.SetBuildList(new SplashScene(), new GameScene());
+        // The daily VIP coins' window would open over the menu at every start from its level on; its own tests clear this.
+        Prefs.SetString(EverydayVipRewardPanelControl.NextRewardTimeKey, SaveAndLoadSystem.FormatDate(VipCoinsNotDue));
     }
+
+    /// <summary>A due time of the daily VIP coins that no test reaches.</summary>
+    protected static readonly DateTime VipCoinsNotDue = new(9999, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     protected GameControl LoadGameScene()
     {
