@@ -34,6 +34,9 @@ public sealed class ImageExpendableElementController : ExpendableElement
 
     public bool IsLanded => phase == Phase.Landed;
 
+    /// <summary>The flight this element plays or played last.</summary>
+    public ExtendableFlyingElementParameters? Parameters => flyingParameters;
+
     public void SetPositions(ExtendableFlyingElementParameters parameters, bool impact)
     {
         flyingParameters = parameters;
