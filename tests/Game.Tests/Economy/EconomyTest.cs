@@ -22,6 +22,7 @@ public abstract class EconomyTest : GameTest
         : base(GameOptions() with { WallClock = clock })
     {
         Clock = clock;
+        LocalizationManager.Initialize(TermTable.LoadCsv(Path.Combine(AssetPaths.Root, "localization", "terms.csv")));
         new GameObject("Services").AddComponent<MonoBehaviourService>();
     }
 
