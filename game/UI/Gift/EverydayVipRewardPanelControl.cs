@@ -9,9 +9,8 @@ namespace Liftkeeper.Game;
 /// <see cref="EconomySettings.vipMoneyInDay"/> coins, checked each time the game scene starts. The coins are credited
 /// when they are granted, and this window only tells of them, so closing the game with it open loses nothing; its close
 /// counts the coin counter up to the new balance.
-/// <para>"NextRewardTime" holds the earliest moment of the next grant. Each grant moves it 24 hours on from the due
-/// time it answered, so after days away one grant is given per start until it lies ahead again. An absent or unreadable
-/// time means a grant is due now, and the next is then due 24 hours from now.</para>
+/// <para>"NextRewardTime" holds the earliest moment of the next grant: 24 hours after the last grant, so days away give
+/// one grant, not one per day missed. An absent or unreadable time means a grant is due now.</para>
 /// </summary>
 public sealed class EverydayVipRewardPanelControl : MenuWindow
 {
@@ -36,7 +35,7 @@ public sealed class EverydayVipRewardPanelControl : MenuWindow
         DateTime next = LoadNextRewardTime(now);
         if ((next - now).TotalSeconds > 0)
             return false;
-        Prefs.SetString(NextRewardTimeKey, SaveAndLoadSystem.FormatDate(next + GrantPeriod));
+        Prefs.SetString(NextRewardTimeKey, SaveAndLoadSystem.FormatDate(now + GrantPeriod));
         int coins = EconomySettings.Instance.vipMoneyInDay;
         saveAndLoad.SaveMoney(saveAndLoad.LoadMoney() + coins);
         Prefs.Save();
