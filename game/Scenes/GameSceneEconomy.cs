@@ -85,6 +85,7 @@ internal sealed class GameSceneEconomy
 
         EverydayVipRewardPanelControl vip = GameSceneEconomyWindows.BuildVip(backdrop, sounds, menu);
         vip.StartGamePanelElements = new[] { menu.PlayButton.GameObject, likesBar.GameObject };
+        flights.WaitingWindows.Add(vip);
 
         MoneyPigPanelControl piggyWindow = GameSceneEconomyWindows.BuildPiggy(backdrop, sounds, menu, flights);
         PiggyButtonControl piggy = GameSceneEconomyMenu.BuildPiggyButton(menu.Screen, piggyWindow, sounds);
@@ -104,7 +105,7 @@ internal sealed class GameSceneEconomy
     {
         Canvas canvas = UiObject.CreateCanvas("Flying Rewards", FlightsSortingOrder);
         ExpendableElementsManager flights = canvas.GameObject.AddComponent<ExpendableElementsManager>();
-        flights.PopupInfoControl = newHotel;
+        flights.WaitingWindows.Add(newHotel);
         var pool = new ImageExpendableElementController[FlightPoolSize];
         for (int i = 0; i < pool.Length; i++)
         {

@@ -11,18 +11,18 @@ internal static class GameSceneEconomyWindows
     public static GetLifePanelControl BuildLives(BlackFadeOutController backdrop, UiButtonSoundsController sounds, ExpendableElementsManager flights,
         WatchAdController watchAd, GameSceneMenu menu, StartGameControl startGame)
     {
-        var size = new Vector2(880f, 1040f);
+        var size = new Vector2(880f, 1100f);
         GetLifePanelControl window = InterfaceTemplates.CreateWindow<GetLifePanelControl, TweenScaleFromCenterPanel>("Lives Window", "lives_title", size, backdrop);
         Transform body = Body(window);
 
-        Image heart = SceneUi.Icon("Heart", body, SceneUi.Centre, new Vector2(0f, 250f), 210f, IconArt.Get(IconKind.Life));
+        Image heart = SceneUi.Icon("Heart", body, SceneUi.Centre, new Vector2(0f, 290f), 210f, IconArt.Get(IconKind.Life));
         Text count = SceneUi.Label("Lives Count", heart.Transform, "0", new Vector2(0f, 8f), new Vector2(160f, 130f), 90f, Color.White, bold: true);
         count.RaycastTarget = false;
         Image infinity = SceneUi.Icon("Infinity", heart.Transform, SceneUi.Centre, new Vector2(0f, 8f), 130f, EconomyArt.Infinity);
-        window.AddLifeCountText = SceneUi.Label("Added Lives", body, "+1", new Vector2(190f, 320f), new Vector2(160f, 100f), 72f, InterfaceLook.Primary, bold: true);
+        window.AddLifeCountText = SceneUi.Label("Added Lives", body, "+1", new Vector2(190f, 360f), new Vector2(160f, 100f), 72f, InterfaceLook.Primary, bold: true);
         window.AddLifeCountText.GameObject.AddComponent<Outline>().EffectColor = Color.White;
-        SceneUi.Term("Next Life Caption", body, "lives_next", new Vector2(0f, 110f), new Vector2(760f, 60f), InterfaceLook.BodySize, InterfaceLook.TitleText);
-        Text timer = SceneUi.Label("Next Life", body, "", new Vector2(0f, 50f), new Vector2(760f, 70f), 56f, InterfaceLook.TitleText, bold: true);
+        SceneUi.Term("Next Life Caption", body, "lives_next", new Vector2(0f, 150f), new Vector2(760f, 60f), InterfaceLook.BodySize, InterfaceLook.TitleText);
+        Text timer = SceneUi.Label("Next Life", body, "", new Vector2(0f, 90f), new Vector2(760f, 70f), 56f, InterfaceLook.TitleText, bold: true);
         timer.RaycastTarget = false;
         LifesCounterVisual view = count.GameObject.AddComponent<LifesCounterVisual>();
         view.Text = count;
@@ -31,7 +31,7 @@ internal static class GameSceneEconomyWindows
         menu.Lifes.LifeCounterVisuals.Add(view);
         window.IconEffectAnimator = HeartAnimator(heart);
 
-        Button buy = SceneUi.Button("Buy Life", body, new Vector2(0f, -90f), new Vector2(640f, 150f), "", InterfaceLook.Primary);
+        Button buy = SceneUi.Button("Buy Life", body, new Vector2(0f, -60f), new Vector2(640f, 150f), "", InterfaceLook.Primary);
         SceneUi.Term("Buy Life Caption", buy.Transform, "lives_buy", new Vector2(-130f, 0f), new Vector2(340f, 110f), InterfaceLook.ButtonTextSize, Color.White, bold: true);
         SceneUi.Icon("Buy Life Coin", buy.Transform, SceneUi.Centre, new Vector2(110f, 0f), 80f, IconArt.Get(IconKind.Coin));
         window.MoneyCostText = SceneUi.Label("Buy Life Cost", buy.Transform, "", new Vector2(220f, 0f), new Vector2(140f, 110f), InterfaceLook.ButtonTextSize, Color.White, bold: true);
@@ -39,7 +39,7 @@ internal static class GameSceneEconomyWindows
         buy.OnClick.AddListener(window.SpendTipsAddLife);
         window.BuyButton = buy;
         window.BuyButtonImage = buy.GetComponent<Image>();
-        Button ad = SceneUi.Button("Watch Ad Life", body, new Vector2(0f, -260f), new Vector2(640f, 150f), "lives_watch_ad", InterfaceLook.Secondary, labelIsTerm: true);
+        Button ad = SceneUi.Button("Watch Ad Life", body, new Vector2(0f, -225f), new Vector2(640f, 150f), "lives_watch_ad", InterfaceLook.Secondary, labelIsTerm: true);
         ad.GameObject.AddComponent<RewardedAdButton>();
         ad.OnClick.AddListener(window.WatchAdsAddLife);
         window.WatchAdButton = ad;

@@ -12,6 +12,8 @@ public static class EconomyArt
     public const string ChestSkin = "chest";
     public const string VipChestSkin = "vip_chest";
 
+    private const int RayCount = 8;
+
     public static readonly Color Wood = Color.FromHex("#A0673A");
     public static readonly Color Violet = Color.FromHex("#7B4FC9");
     public static readonly Color GiftRed = Color.FromHex("#E5484D");
@@ -132,25 +134,26 @@ public static class EconomyArt
         return s.Sprite;
     }
 
-    // A box with a lid on its own bone: the lid lifts and tilts to open. Slots take their colours from the skin.
+    // A box with a lid hinged at its back-left corner: the lid swings up to open. Slots take their colours from the skin.
     private static SkeletonData BoxFigure(string name, bool isChest)
     {
         var b = new SkeletonBuilder(name)
             .Bone("root")
             .Bone("box", "root")
-            .Bone("lid", "box", 0f, 0.9f)
+            .Bone("lid", "box", -0.98f, 0.86f)
             .Bone("shine", "root", 0f, 0.8f)
-            .Slot("glow", "shine", SkeletonBuilder.Circle("glow", Vector2.Zero, 1.05f, Color.White))
-            .Slot("ray", "shine", SkeletonBuilder.Polygon("ray", Color.White, new(-0.14f, 0f), new(0.14f, 0f), new(0f, 1.25f)))
-            .Slot("shadow", "root", SkeletonBuilder.Ellipse("shadow", new Rect(-1.05f, -0.12f, 2.1f, 0.24f), Color.Black.WithAlpha(0.18f)))
+            .Slot("glow", "shine", SkeletonBuilder.Circle("glow", Vector2.Zero, 1.05f, Color.White));
+        for (int i = 0; i < RayCount; i++)
+            b.Slot("ray " + i, "shine", Ray("ray " + i, i * 360f / RayCount));
+        b.Slot("shadow", "root", SkeletonBuilder.Ellipse("shadow", new Rect(-1.05f, -0.12f, 2.1f, 0.24f), Color.Black.WithAlpha(0.18f)))
             .Slot("body", "box", SkeletonBuilder.RoundedBox("body", new Rect(-0.9f, 0f, 1.8f, 0.9f), 0.12f, Color.White))
             .Slot("front", "box", SkeletonBuilder.RoundedBox("front", new Rect(-0.9f, 0f, 1.8f, 0.16f), 0.08f, Color.White))
             .Slot("band", "box", SkeletonBuilder.Box("band", new Rect(-0.12f, 0f, 0.24f, 0.9f), Color.White))
-            .Slot("lid", "lid", SkeletonBuilder.RoundedBox("lid", new Rect(-0.98f, -0.04f, 1.96f, 0.46f), 0.16f, Color.White))
-            .Slot("lid band", "lid", SkeletonBuilder.Box("lid band", new Rect(-0.12f, -0.04f, 0.24f, 0.46f), Color.White))
+            .Slot("lid", "lid", SkeletonBuilder.RoundedBox("lid", new Rect(0f, 0f, 1.96f, 0.46f), 0.16f, Color.White))
+            .Slot("lid band", "lid", SkeletonBuilder.Box("lid band", new Rect(0.86f, 0f, 0.24f, 0.46f), Color.White))
             .Slot("knot", "lid", isChest
-                ? SkeletonBuilder.RoundedBox("knot", new Rect(-0.16f, -0.2f, 0.32f, 0.3f), 0.06f, Color.White)
-                : SkeletonBuilder.Ellipse("knot", new Rect(-0.42f, 0.36f, 0.84f, 0.36f), Color.White))
+                ? SkeletonBuilder.RoundedBox("knot", new Rect(0.82f, -0.16f, 0.32f, 0.3f), 0.06f, Color.White)
+                : SkeletonBuilder.Ellipse("knot", new Rect(0.56f, 0.4f, 0.84f, 0.36f), Color.White))
             .Bounds(new Rect(-1.3f, -0.2f, 2.6f, 2.3f));
         if (isChest)
         {
@@ -161,12 +164,12 @@ public static class EconomyArt
         b.Skin(SkeletonData.DefaultSkinName, skin => Paint(skin, GiftRed, Gold, Color.FromHex("#FFE9A8").WithAlpha(0f)));
         b.Animation("box_in", 0.35f, a => a.Scale("box", (0f, 0.2f, 0.2f), (0.22f, 1.12f, 1.12f), (0.35f, 1f, 1f)))
             .Animation("box_open", 0.4f, a => a
-                .Translate("lid", (0f, 0f, 0f), (0.15f, 0f, 0.45f), (0.4f, 0f, 0.38f))
-                .Rotate("lid", (0f, 0f), (0.4f, 14f))
+                .Rotate("lid", (0f, 0f), (0.18f, 42f), (0.4f, 34f))
+                .Translate("lid", (0f, 0f, 0f), (0.18f, 0f, 0.08f), (0.4f, 0f, 0.04f))
                 .Scale("box", (0f, 1f, 1f), (0.1f, 1.08f, 0.9f), (0.25f, 0.96f, 1.05f), (0.4f, 1f, 1f)))
             .Animation("box_idle", 1.2f, a => a
-                .Translate("lid", (0f, 0f, 0.38f), (0.6f, 0f, 0.46f), (1.2f, 0f, 0.38f))
-                .Rotate("lid", (0f, 14f), (0.6f, 11f), (1.2f, 14f))
+                .Rotate("lid", (0f, 34f), (0.6f, 30f), (1.2f, 34f))
+                .Translate("lid", (0f, 0f, 0.04f), (1.2f, 0f, 0.04f))
                 .Rotate("shine", (0f, 0f), (1.2f, 30f)))
             .Animation("chest_in_vip", 0.6f, a => a
                 .Scale("box", (0f, 0.2f, 0.2f), (0.3f, 1.16f, 1.16f), (0.45f, 0.97f, 0.97f), (0.6f, 1f, 1f))
@@ -175,8 +178,20 @@ public static class EconomyArt
         return b.Build();
     }
 
+    // A thin ray from the shine's centre outwards at the given angle.
+    private static SlotAttachment Ray(string name, float degrees)
+    {
+        float a = degrees * Mathf.Deg2Rad;
+        Vector2 along = new(MathF.Cos(a), MathF.Sin(a));
+        Vector2 across = new(-along.Y, along.X);
+        return SkeletonBuilder.Polygon(name, Color.White, across * 0.12f + along * 0.3f, -across * 0.12f + along * 0.3f, along * 1.35f);
+    }
+
     private static void Paint(SkinData skin, Color body, Color metal, Color glow)
-        => skin.SetColor("body", body).SetColor("front", body.Shade(0.78f)).SetColor("lid", body.Shade(0.9f))
-            .SetColor("band", metal).SetColor("lid band", metal).SetColor("knot", metal.Shade(0.9f))
-            .SetColor("glow", glow).SetColor("ray", glow);
+    {
+        skin.SetColor("body", body).SetColor("front", body.Shade(0.78f)).SetColor("lid", body.Shade(0.9f))
+            .SetColor("band", metal).SetColor("lid band", metal).SetColor("knot", metal.Shade(0.9f)).SetColor("glow", glow);
+        for (int i = 0; i < RayCount; i++)
+            skin.SetColor("ray " + i, glow);
+    }
 }

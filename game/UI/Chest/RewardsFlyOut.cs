@@ -34,6 +34,9 @@ public sealed class RewardsFlyOut : Behaviour
 
     public RectTransform? RewardsBackground { get; set; }
 
+    /// <summary>Horizontal distance between the points of neighbouring shown rewards, which stand centred as a group.</summary>
+    public float PointSpacing { get; set; } = 250f;
+
     public float IntermediateScale { get; set; } = 1.4f;
 
     public float EndScale { get; set; } = 1f;
@@ -81,10 +84,13 @@ public sealed class RewardsFlyOut : Behaviour
         HasUserInput = false;
         if (RewardsBackground is { } background)
             background.GameObject.SetActive(true);
-        foreach (int position in positions)
+        for (int k = 0; k < positions.Count; k++)
         {
-            if (position < IntermediatePositions.Length)
-                IntermediatePositions[position].GameObject.SetActive(true);
+            if (positions[k] >= IntermediatePositions.Length)
+                continue;
+            RectTransform point = IntermediatePositions[positions[k]];
+            point.AnchoredPosition = point.AnchoredPosition with { X = (k - (positions.Count - 1) / 2f) * PointSpacing };
+            point.GameObject.SetActive(true);
         }
 
         Tween.DelayedCall(StartDelay, () => FlyAll(positions), ignoreTimeScale: false).SetTarget(this);

@@ -54,8 +54,8 @@ public sealed class ExpendableElementsManager : Behaviour
 
     public Dictionary<ExtendableElementTypes, Sprite> ElementSprite { get; } = new();
 
-    /// <summary>A run waits while this window is shown (the new-hotel popup).</summary>
-    public MenuWindow? PopupInfoControl { get; set; }
+    /// <summary>A run waits while one of these windows is shown: the announcements at the menu's entry (the new-hotel popup, the daily VIP coins).</summary>
+    public List<MenuWindow> WaitingWindows { get; } = new();
 
     /// <summary>The burst's reach, in screen sizes.</summary>
     public float ScreenDispersionMight { get; set; } = 0.05f;
@@ -153,7 +153,7 @@ public sealed class ExpendableElementsManager : Behaviour
 
     private IEnumerator Run()
     {
-        while (PopupInfoControl is { } popup && popup.NeededPanelCanvas is { } canvas && canvas.GameObject.ActiveSelf)
+        while (IsWaitingWindowShown())
             yield return null;
 
         StartMessage();
@@ -177,6 +177,17 @@ public sealed class ExpendableElementsManager : Behaviour
 
         extendableFlyingElements.Clear();
         run = null;
+    }
+
+    private bool IsWaitingWindowShown()
+    {
+        foreach (MenuWindow window in WaitingWindows)
+        {
+            if (window.NeededPanelCanvas is { } canvas && canvas.GameObject.ActiveSelf)
+                return true;
+        }
+
+        return false;
     }
 
     private void StartMessage()

@@ -114,7 +114,7 @@ public sealed class ChestWindowTests : LevelFlowTest
         }
 
         ExpendableElementsManager flights = window.ExpendableElements!;
-        flights.PopupInfoControl!.NeededPanelCanvas!.GameObject.SetActive(true); // hold the run so its queue can be read
+        flights.WaitingWindows[0].NeededPanelCanvas!.GameObject.SetActive(true); // hold the run so its queue can be read
         Tap(window);
 
         Assert.Equal(new[] { 4, 4, 4, 4, 7 }, flights.Queue.Select(e => e.elementResult));

@@ -128,6 +128,22 @@ public sealed class DailyVipCoinsTests : LevelFlowTest
     }
 
     [Fact]
+    public void The_last_wins_likes_fly_only_once_the_window_is_closed()
+    {
+        saved.SaveGoodFingers(8);
+        saved.SaveEarnedGoodFingers(8);
+        LoadGameScene();
+        ExpendableElementsManager flights = GameObject.FindObjectsOfType<ExpendableElementsManager>().Single();
+        Engine.Advance(1.5f);
+        Assert.All(flights.ExpendableElements, e => Assert.False(e.OnWork));
+
+        Window().ClosePanel();
+        Engine.Advance(0.5f);
+
+        Assert.Contains(flights.ExpendableElements, e => e.OnWork);
+    }
+
+    [Fact]
     public void Before_its_level_a_player_is_not_granted_the_coins()
     {
         saved.SaveLevel(VipLevel - 1);

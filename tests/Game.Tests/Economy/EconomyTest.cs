@@ -41,7 +41,7 @@ public abstract class EconomyTest : GameTest
         ExpendableElementsManager flights = canvas.GameObject.AddComponent<ExpendableElementsManager>();
         var popup = new GameObject("Popup").AddComponent<MenuWindow>();
         popup.NeededPanelCanvas = UiObject.CreateCanvas("Popup Canvas");
-        flights.PopupInfoControl = popup;
+        flights.WaitingWindows.Add(popup);
         HoldFlights = popup.NeededPanelCanvas.GameObject;
         var pool = new ImageExpendableElementController[poolSize];
         for (int i = 0; i < poolSize; i++)

@@ -64,7 +64,7 @@ public sealed class PiggyBankTests : LevelFlowTest
         Assert.Equal((600f, (float)coins), (window.MoneyProgressSlider!.MaxValue, window.MoneyProgressSlider.Value));
         Assert.Equal(stripes, window.ParallaxFillImage!.UvRect.Height, 3);
         Assert.Equal(new[] { "300", "600" }, window.MoneyProgressBarTexts.Select(t => t.Content));
-        Assert.Equal("Every level you win drops coins into the piggy. From 300 coins it is ready.", window.DescriptionText!.Content);
+        Assert.Equal("Every win drops coins into the piggy. From 300 coins it is ready.", window.DescriptionText!.Content);
     }
 
     [Fact]
