@@ -149,20 +149,12 @@ internal sealed class GameSceneEconomy
         GreenFingerChestManager manager)
     {
         GameSceneRewardBox box = GameSceneRewardBox.Build("Likes Chest Window", GreenFingerChestPanelControl.CommonTitleKey, EconomyArt.ChestFigure, EconomyArt.Violet);
-        GreenFingerChestPanelControl chest = box.Window.AddComponent<GreenFingerChestPanelControl>();
+        GreenFingerChestPanelControl chest = Wire(box.Window.AddComponent<GreenFingerChestPanelControl>(), box, sounds, menu);
         ChestPopupAnimationControl figure = box.Figure.GameObject.AddComponent<ChestPopupAnimationControl>();
         figure.SkeletonAnimatorUi = box.Figure;
         box.Figure.InitialSkinName = EconomyArt.ChestSkin;
-        chest.Window = box.Window;
-        chest.FlyOut = box.FlyOut;
         chest.ChestPopupAnimationControl = figure;
-        chest.GetButton = box.Button;
-        chest.GetButtonImage = box.ButtonFace;
-        chest.ControlButtonText = box.ButtonLabel;
         chest.TitleText = box.Title;
-        chest.ControlButtons.Add(box.Button);
-        chest.UiButtonSounds = sounds;
-        chest.SwipeControl = menu.Swipe;
         chest.ExpendableElements = flights;
         chest.GreenFingerChestManager = manager;
         chest.MoneyPanelVisual = menu.Money;
@@ -172,19 +164,25 @@ internal sealed class GameSceneEconomy
     private static GiftPanelControl BuildGiftWindow(UiButtonSoundsController sounds, GameSceneMenu menu)
     {
         GameSceneRewardBox box = GameSceneRewardBox.Build("Gift Window", "gift_title", EconomyArt.GiftFigure, EconomyArt.GiftRed);
-        GiftPanelControl gift = box.Window.AddComponent<GiftPanelControl>();
+        GiftPanelControl gift = Wire(box.Window.AddComponent<GiftPanelControl>(), box, sounds, menu);
         BoxPopupAnimationControl figure = box.Figure.GameObject.AddComponent<BoxPopupAnimationControl>();
         figure.SkeletonAnimatorUi = box.Figure;
-        gift.Window = box.Window;
-        gift.FlyOut = box.FlyOut;
         gift.GiftboxPopupAnimationControl = figure;
-        gift.GetButton = box.Button;
-        gift.GetButtonImage = box.ButtonFace;
-        gift.ControlButtonText = box.ButtonLabel;
-        gift.ControlButtons.Add(box.Button);
-        gift.UiButtonSounds = sounds;
-        gift.SwipeControl = menu.Swipe;
         gift.UnlimitedTimeSprite = EconomyArt.Infinity;
         return gift;
+    }
+
+    private static T Wire<T>(T panel, GameSceneRewardBox box, UiButtonSoundsController sounds, GameSceneMenu menu)
+        where T : RewardBoxPanel
+    {
+        panel.Window = box.Window;
+        panel.FlyOut = box.FlyOut;
+        panel.GetButton = box.Button;
+        panel.GetButtonImage = box.ButtonFace;
+        panel.ControlButtonText = box.ButtonLabel;
+        panel.ControlButtons.Add(box.Button);
+        panel.UiButtonSounds = sounds;
+        panel.SwipeControl = menu.Swipe;
+        return panel;
     }
 }

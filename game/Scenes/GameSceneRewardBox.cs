@@ -95,7 +95,7 @@ internal sealed class GameSceneRewardBox
         face.Color = InterfaceLook.Gold;
         Button button = face.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
-        Localize label = SceneUi.Term("Main Button label", face.Transform, GreenFingerChestPanelControl.OPEN_CHEST_LOC_KEY, Vector2.Zero, ButtonSize,
+        Localize label = SceneUi.Term("Main Button label", face.Transform, RewardBoxPanel.OPEN_CHEST_LOC_KEY, Vector2.Zero, ButtonSize,
             InterfaceLook.ButtonTextSize, Color.White, bold: true);
         label.GameObject.AddComponent<Outline>().EffectColor = Color.Black.WithAlpha(0.35f);
 

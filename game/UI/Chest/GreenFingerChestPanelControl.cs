@@ -12,10 +12,8 @@ namespace Liftkeeper.Game;
 /// credited before that last tap; until then the drawn chests stay stored as unclaimed. The back key is swallowed
 /// while the window is open: it is left only by claiming.
 /// </summary>
-public sealed class GreenFingerChestPanelControl : Behaviour
+public sealed class GreenFingerChestPanelControl : RewardBoxPanel
 {
-    public const string OPEN_CHEST_LOC_KEY = "pop_up_reward_chest_open";
-    public const string GET_CHEST_LOC_KEY = "pop_up_reward_chest_get";
     public const string CommonTitleKey = "chest_common_title";
     public const string VipTitleKey = "chest_vip_title";
 
@@ -29,42 +27,18 @@ public sealed class GreenFingerChestPanelControl : Behaviour
     private int gettingMoney;
     private bool wasShowNextChest;
 
-    /// <summary>The window's canvas: shown while the window is open.</summary>
-    public GameObject? Window { get; set; }
-
-    public UiButtonSoundsController? UiButtonSounds { get; set; }
-
-    public SwipeControl? SwipeControl { get; set; }
-
     public ExpendableElementsManager? ExpendableElements { get; set; }
 
     public GreenFingerMainMenuPanelControl? GreenFingerMainMenuPanelControl { get; set; }
 
     public GreenFingerChestManager? GreenFingerChestManager { get; set; }
 
-    public RewardsFlyOut? FlyOut { get; set; }
-
     public ChestPopupAnimationControl? ChestPopupAnimationControl { get; set; }
-
-    public List<Button> ControlButtons { get; } = new();
-
-    public Button? GetButton { get; set; }
-
-    public Image? GetButtonImage { get; set; }
-
-    /// <summary>The main button's label: open, or take.</summary>
-    public Localize? ControlButtonText { get; set; }
 
     public Localize? TitleText { get; set; }
 
-    public Color ButtonYellow { get; set; } = InterfaceLook.Gold;
-
-    public Color ButtonGreen { get; set; } = InterfaceLook.Primary;
-
     /// <summary>The coin counter the claim's coins fly to.</summary>
     public ExtendablePanelVisual? MoneyPanelVisual { get; set; }
-
-    public bool IsOpened => Window is { ActiveSelf: true };
 
     /// <summary>The chests still to open, in order.</summary>
     public IReadOnlyList<ChestReward> Chests => chests;
@@ -74,12 +48,9 @@ public sealed class GreenFingerChestPanelControl : Behaviour
     /// <summary>Coins of the chests opened so far.</summary>
     public int GettingMoney => gettingMoney;
 
-    public bool IsAnimationPlaying => FlyOut?.IsAnimationPlaying ?? false;
-
     public void OpenPanel()
     {
-        Window?.SetActive(true);
-        SwipeControl?.SetSwipeDisabled();
+        ShowWindow();
         GreenFingerChestManager ??= GreenFingerChestManager.Instance;
         if (GetButton is not null)
             GetButton.Interactable = true;
@@ -92,7 +63,6 @@ public sealed class GreenFingerChestPanelControl : Behaviour
         if (chests.Count > 0)
             ShowChest(chests[0]);
         SetButtonText(OPEN_CHEST_LOC_KEY);
-        SystemControlButtonsManager.Instance?.PushTarget(this, null);
     }
 
     /// <summary>The main button.</summary>
@@ -129,12 +99,8 @@ public sealed class GreenFingerChestPanelControl : Behaviour
 
     public void ClosePanel()
     {
-        FlyOut?.Stop();
         GreenFingerMainMenuPanelControl?.Init();
-        UiButtonSounds?.PlayStandartSound();
-        SystemControlButtonsManager.Instance?.PopTarget(this);
-        SwipeControl?.SetSwipeEnabled();
-        Window?.SetActive(false);
+        HideWindow();
     }
 
     protected override void Awake() => GetButton?.OnClick.AddListener(ChestInteractionBtnClick);
@@ -158,15 +124,13 @@ public sealed class GreenFingerChestPanelControl : Behaviour
     private void ResetElements()
     {
         FlyOut?.ResetElements();
-        foreach (Button button in ControlButtons)
-            button.Interactable = true;
+        SetControlButtonsInteractable(true);
         SetButtonText(OPEN_CHEST_LOC_KEY);
     }
 
     private void ShowChest(ChestReward? chest)
     {
-        SetButtonColour(ButtonYellow);
-        SetButtonText(OPEN_CHEST_LOC_KEY);
+        SetButtonToOpen();
         FlyOut?.ResetElements();
         if (chest is null)
         {
@@ -192,14 +156,11 @@ public sealed class GreenFingerChestPanelControl : Behaviour
 
     private void OpenChest(ChestReward chest)
     {
-        foreach (Button button in ControlButtons)
-            button.Interactable = false;
         UiButtonSounds?.PlayClaimChestSound();
         SetButtonColour(ButtonGreen);
         claimedChests.Add(chest);
         ResetElements();
-        foreach (Button button in ControlButtons)
-            button.Interactable = false;
+        SetControlButtonsInteractable(false);
         chests.Remove(chest);
         FlyOutRewards(chest);
         gettingMoney += chest.Money;
@@ -237,8 +198,7 @@ public sealed class GreenFingerChestPanelControl : Behaviour
 
     private void OnFlyOutDone()
     {
-        foreach (Button button in ControlButtons)
-            button.Interactable = true;
+        SetControlButtonsInteractable(true);
         SetButtonText(GET_CHEST_LOC_KEY);
     }
 
@@ -275,21 +235,9 @@ public sealed class GreenFingerChestPanelControl : Behaviour
         flights.StartAnimate(true);
     }
 
-    private void SetButtonText(string term)
-    {
-        if (ControlButtonText is not null)
-            ControlButtonText.Term = term;
-    }
-
     private void SetTitle(string term)
     {
         if (TitleText is not null)
             TitleText.Term = term;
-    }
-
-    private void SetButtonColour(Color colour)
-    {
-        if (GetButtonImage is not null)
-            GetButtonImage.Color = colour;
     }
 }

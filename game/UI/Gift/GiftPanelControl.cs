@@ -9,11 +9,8 @@ namespace Liftkeeper.Game;
 /// them and a second tap closes the window. Ready (box shown) until the first tap, animating during the fly-out,
 /// done after it. The back key is swallowed while it is open.
 /// </summary>
-public sealed class GiftPanelControl : Behaviour
+public sealed class GiftPanelControl : RewardBoxPanel
 {
-    public const string OPEN_CHEST_LOC_KEY = GreenFingerChestPanelControl.OPEN_CHEST_LOC_KEY;
-    public const string GET_CHEST_LOC_KEY = GreenFingerChestPanelControl.GET_CHEST_LOC_KEY;
-
     private readonly List<Reward> rewards = new();
     private readonly List<int> shownPositions = new();
     private readonly SimpleTimeTranslator timeTranslator = new();
@@ -21,35 +18,12 @@ public sealed class GiftPanelControl : Behaviour
     private Action? onCloseCallback;
     private bool isDone;
 
-    public GameObject? Window { get; set; }
-
-    public UiButtonSoundsController? UiButtonSounds { get; set; }
-
-    public SwipeControl? SwipeControl { get; set; }
-
-    public RewardsFlyOut? FlyOut { get; set; }
-
     public BoxPopupAnimationControl? GiftboxPopupAnimationControl { get; set; }
-
-    public List<Button> ControlButtons { get; } = new();
-
-    public Button? GetButton { get; set; }
-
-    public Image? GetButtonImage { get; set; }
-
-    public Localize? ControlButtonText { get; set; }
-
-    public Color ButtonYellow { get; set; } = InterfaceLook.Gold;
-
-    public Color ButtonGreen { get; set; } = InterfaceLook.Primary;
 
     public Sprite? UnlimitedTimeSprite { get; set; }
 
-    public bool IsOpened => Window is { ActiveSelf: true };
-
     public bool IsDone => isDone;
 
-    public bool IsAnimationPlaying => FlyOut?.IsAnimationPlaying ?? false;
 
     /// <summary>Opens on <paramref name="incomingRewards"/>: <paramref name="onOpen"/> runs once they have flown out, <paramref name="onClose"/> once when the window closes.</summary>
     public void OpenPanel(IReadOnlyList<Reward> incomingRewards, Action? onOpen, Action? onClose)
@@ -59,15 +33,10 @@ public sealed class GiftPanelControl : Behaviour
         onOpenCallback = onOpen;
         onCloseCallback = onClose;
         isDone = false;
-        Window?.SetActive(true);
-        SwipeControl?.SetSwipeDisabled();
-        foreach (Button button in ControlButtons)
-            button.Interactable = true;
-        FlyOut?.ResetElements();
-        SetButtonText(OPEN_CHEST_LOC_KEY);
+        ShowWindow();
+        SetControlButtonsInteractable(true);
         UiButtonSounds?.PlayStandartSound();
         SetReady();
-        SystemControlButtonsManager.Instance?.PushTarget(this, null);
     }
 
     /// <summary>The main button: opens the box, or, once it is open, closes the window.</summary>
@@ -75,8 +44,7 @@ public sealed class GiftPanelControl : Behaviour
     {
         if (!IsOpened || IsAnimationPlaying)
             return;
-        foreach (Button button in ControlButtons)
-            button.Interactable = false;
+        SetControlButtonsInteractable(false);
         if (isDone)
         {
             ClosePanel();
@@ -91,11 +59,7 @@ public sealed class GiftPanelControl : Behaviour
 
     public void ClosePanel()
     {
-        FlyOut?.Stop();
-        UiButtonSounds?.PlayStandartSound();
-        SystemControlButtonsManager.Instance?.PopTarget(this);
-        SwipeControl?.SetSwipeEnabled();
-        Window?.SetActive(false);
+        HideWindow();
         Action? close = onCloseCallback;
         onCloseCallback = null;
         close?.Invoke();
@@ -105,8 +69,7 @@ public sealed class GiftPanelControl : Behaviour
 
     private void SetReady()
     {
-        SetButtonColour(ButtonYellow);
-        SetButtonText(OPEN_CHEST_LOC_KEY);
+        SetButtonToOpen();
         FlyOut?.ResetElements();
         GiftboxPopupAnimationControl?.PlayEnableAnimation();
     }
@@ -160,24 +123,11 @@ public sealed class GiftPanelControl : Behaviour
 
     private void OnFlyOutDone()
     {
-        foreach (Button button in ControlButtons)
-            button.Interactable = true;
+        SetControlButtonsInteractable(true);
         SetButtonText(GET_CHEST_LOC_KEY);
         Action? open = onOpenCallback;
         onOpenCallback = null;
         open?.Invoke();
         isDone = true;
-    }
-
-    private void SetButtonText(string term)
-    {
-        if (ControlButtonText is not null)
-            ControlButtonText.Term = term;
-    }
-
-    private void SetButtonColour(Color colour)
-    {
-        if (GetButtonImage is not null)
-            GetButtonImage.Color = colour;
     }
 }

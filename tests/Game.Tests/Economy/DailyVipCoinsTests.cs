@@ -1,27 +1,17 @@
 using System.Globalization;
 using Liftkeeper.Engine;
-using Liftkeeper.Game.Tests.LevelFlow;
 
 namespace Liftkeeper.Game.Tests.Economy;
 
 /// <summary>The daily VIP coins: due times across starts, credited when granted, and the stored forms of the due time.</summary>
-public sealed class DailyVipCoinsTests : LevelFlowTest
+public sealed class DailyVipCoinsTests : ClockedLevelFlowTest
 {
     private const string Key = EverydayVipRewardPanelControl.NextRewardTimeKey;
     private const int VipLevel = 4;
-    private static readonly DateTime T0 = new(2025, 3, 10, 12, 0, 0, DateTimeKind.Utc);
-    private readonly ManualWallClock clock;
     private readonly SaveAndLoadSystem saved = new();
 
     public DailyVipCoinsTests()
-        : this(new ManualWallClock(T0))
     {
-    }
-
-    private DailyVipCoinsTests(ManualWallClock clock)
-        : base(GameOptions() with { WallClock = clock })
-    {
-        this.clock = clock;
         Prefs.DeleteKey(Key);
         saved.SaveLevel(VipLevel);
     }
@@ -67,7 +57,7 @@ public sealed class DailyVipCoinsTests : LevelFlowTest
         Engine.Step();
         for (int start = 0; start < 2; start++)
         {
-            clock.Advance(TimeSpan.FromHours(1));
+            Clock.Advance(TimeSpan.FromHours(1));
             RestartGameScene();
             Running.Step();
         }
@@ -116,7 +106,7 @@ public sealed class DailyVipCoinsTests : LevelFlowTest
         Assert.Equal(Coins, saved.LoadMoney());
         Assert.False(Window().NeededPanelCanvas!.GameObject.ActiveSelf);
 
-        clock.Advance(TimeSpan.FromHours(25));
+        Clock.Advance(TimeSpan.FromHours(25));
         RestartGameScene();
         Running.Advance(0.5f);
         MoneyPanelVisual counter = GameObject.FindObjectsOfType<MoneyPanelVisual>().Single();

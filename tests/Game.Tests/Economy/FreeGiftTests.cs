@@ -1,24 +1,12 @@
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Boosters;
-using Liftkeeper.Game.Tests.LevelFlow;
 
 namespace Liftkeeper.Game.Tests.Economy;
 
 /// <summary>The free gift every twelve hours, opened in the gift box window, on a device clock the test moves.</summary>
-public sealed class FreeGiftTests : LevelFlowTest
+public sealed class FreeGiftTests : ClockedLevelFlowTest
 {
-    private static readonly DateTime T0 = new(2025, 3, 10, 12, 0, 0, DateTimeKind.Utc);
-    private readonly ManualWallClock clock;
     private readonly SaveAndLoadSystem saved = new();
-
-    public FreeGiftTests()
-        : this(new ManualWallClock(T0))
-    {
-    }
-
-    private FreeGiftTests(ManualWallClock clock)
-        : base(GameOptions() with { WallClock = clock })
-        => this.clock = clock;
 
     [Fact]
     public void The_gift_opens_flies_out_its_rewards_credits_them_and_comes_back_twelve_hours_later()
@@ -49,7 +37,7 @@ public sealed class FreeGiftTests : LevelFlowTest
 
         face.Press();
         Assert.False(gift.IsOpened);
-        clock.Advance(TimeSpan.FromHours(12));
+        Clock.Advance(TimeSpan.FromHours(12));
         Engine.Step(2);
         Assert.True(badge.ActiveSelf);
         Assert.True(button.IsAvailable);

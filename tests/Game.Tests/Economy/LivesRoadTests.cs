@@ -1,23 +1,8 @@
-using Liftkeeper.Engine;
-using Liftkeeper.Game.Tests.LevelFlow;
-
 namespace Liftkeeper.Game.Tests.Economy;
 
 /// <summary>Lives along the level's road, on a device clock the test moves: a fail costs a life, the menu counts it back.</summary>
-public sealed class LivesRoadTests : LevelFlowTest
+public sealed class LivesRoadTests : ClockedLevelFlowTest
 {
-    private static readonly DateTime T0 = new(2025, 3, 10, 12, 0, 0, DateTimeKind.Utc);
-    private readonly ManualWallClock clock;
-
-    public LivesRoadTests()
-        : this(new ManualWallClock(T0))
-    {
-    }
-
-    private LivesRoadTests(ManualWallClock clock)
-        : base(GameOptions() with { WallClock = clock })
-        => this.clock = clock;
-
     [Fact]
     public void A_failed_level_costs_its_life_and_the_menu_shows_it_coming_back_half_an_hour_later()
     {
@@ -30,12 +15,12 @@ public sealed class LivesRoadTests : LevelFlowTest
         game.AssignOnStart();
         Engine.Step(2);
         Assert.Equal(("4", "30:00"), (hat.Text!.Content, hat.TimerText!.Content));
-        clock.Advance(TimeSpan.FromMinutes(12));
+        Clock.Advance(TimeSpan.FromMinutes(12));
         Engine.Step();
         Assert.Equal("18:00", hat.TimerText.Content);
         Assert.True(hat.GetLifeIcon!.ActiveSelf);
 
-        clock.Advance(TimeSpan.FromMinutes(18));
+        Clock.Advance(TimeSpan.FromMinutes(18));
         Engine.Step(2);
 
         Assert.Equal(("5", "Full"), (hat.Text.Content, hat.TimerText.Content));
@@ -62,10 +47,10 @@ public sealed class LivesRoadTests : LevelFlowTest
         game.LifesControl!.LifeCount = 1;
         game.AssignOnStart();
         Engine.Step();
-        clock.Advance(TimeSpan.FromMinutes(10));
+        Clock.Advance(TimeSpan.FromMinutes(10));
         Engine.Step();
 
-        clock.Advance(TimeSpan.FromMinutes(85));
+        Clock.Advance(TimeSpan.FromMinutes(85));
         GameControl restarted = RestartGameScene();
         Running.Step(2);
 
