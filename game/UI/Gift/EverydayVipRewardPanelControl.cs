@@ -8,7 +8,8 @@ namespace Liftkeeper.Game;
 /// The daily VIP coins: once per 24 hours of wall-clock time (universal time) the player is given
 /// <see cref="EconomySettings.vipMoneyInDay"/> coins, checked each time the game scene starts. The coins are credited
 /// when they are granted, and this window only tells of them, so closing the game with it open loses nothing; its close
-/// counts the coin counter up to the new balance.
+/// counts the coin counter up to the new balance. The window waits until no other window is shown (the new-hotel popup
+/// opens with the same menu).
 /// <para>"NextRewardTime" holds the earliest moment of the next grant: 24 hours after the last grant, so days away give
 /// one grant, not one per day missed. An absent or unreadable time means a grant is due now.</para>
 /// </summary>
@@ -18,6 +19,7 @@ public sealed class EverydayVipRewardPanelControl : MenuWindow
     public static readonly TimeSpan GrantPeriod = TimeSpan.FromHours(24);
 
     private readonly SaveAndLoadSystem saveAndLoad = new();
+    private bool isOpenPending;
 
     public ExtendablePanelVisual? MoneyVisual { get; set; }
 
@@ -40,7 +42,8 @@ public sealed class EverydayVipRewardPanelControl : MenuWindow
         saveAndLoad.SaveMoney(saveAndLoad.LoadMoney() + coins);
         Prefs.Save();
         SetGettingMoney(coins);
-        OpenPanel();
+        isOpenPending = true;
+        OpenWhenFree();
         return true;
     }
 
@@ -86,6 +89,20 @@ public sealed class EverydayVipRewardPanelControl : MenuWindow
         int level = GameControl.Current?.LevelsController?.CurrentLevelNumber ?? 0;
         if (level >= EconomySettings.Instance.vipMoneyFromLevel)
             CheckEverydayReward();
+    }
+
+    protected override void Update()
+    {
+        if (isOpenPending)
+            OpenWhenFree();
+    }
+
+    private void OpenWhenFree()
+    {
+        if (BlackFadePanelCanvas is { GameObject.ActiveSelf: true })
+            return;
+        isOpenPending = false;
+        OpenPanel();
     }
 
     // The stored due time, in universal time; now when it is absent or cannot be read.

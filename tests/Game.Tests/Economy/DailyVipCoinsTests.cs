@@ -134,6 +134,21 @@ public sealed class DailyVipCoinsTests : ClockedLevelFlowTest
     }
 
     [Fact]
+    public void With_the_new_hotel_popup_open_the_coins_are_granted_and_their_window_waits_for_it_to_close()
+    {
+        GameControl game = LoadGameScene();
+        game.PopupInformationControl!.OpenPanel();
+        Engine.Advance(1f);
+        Assert.Equal(Coins, saved.LoadMoney());
+        Assert.False(Window().NeededPanelCanvas!.GameObject.ActiveSelf);
+
+        game.PopupInformationControl.ClosePanel();
+        Engine.Advance(1f);
+
+        Assert.True(Window().IsOpened);
+    }
+
+    [Fact]
     public void Before_its_level_a_player_is_not_granted_the_coins()
     {
         saved.SaveLevel(VipLevel - 1);
