@@ -5,8 +5,9 @@ namespace Liftkeeper.Game;
 
 /// <summary>
 /// One view of the lives: the count (in <see cref="ExtendablePanelVisual.Text"/>), the countdown to the next life or
-/// the lives-full text, the get-life sign and the infinity sign. <see cref="LifesCounterControl"/> drives it; texts
-/// are written only when what they show changes.
+/// the lives-full text, the get-life sign and the infinity sign. <see cref="LifesCounterControl"/> drives it every
+/// frame; the countdown is written only while the view is shown and what it shows changes, so a hidden view (the menu's,
+/// during a level) costs nothing.
 /// </summary>
 public sealed class LifesCounterVisual : ExtendablePanelVisual
 {
@@ -45,7 +46,7 @@ public sealed class LifesCounterVisual : ExtendablePanelVisual
             return;
         }
 
-        if (TimerText is null || (seconds == shownSeconds && !shownInfinitySeconds))
+        if (TimerText is null || (seconds == shownSeconds && !shownInfinitySeconds) || !TimerText.GameObject.ActiveInHierarchy)
             return;
         shownSeconds = seconds;
         shownInfinitySeconds = false;
@@ -79,7 +80,7 @@ public sealed class LifesCounterVisual : ExtendablePanelVisual
     /// <summary>The time left of infinite lives, worded (hours and minutes, or minutes and seconds).</summary>
     public void SetTimeInfinityLife(int seconds)
     {
-        if (TimerText is null || (seconds == shownSeconds && shownInfinitySeconds))
+        if (TimerText is null || (seconds == shownSeconds && shownInfinitySeconds) || !TimerText.GameObject.ActiveInHierarchy)
             return;
         shownSeconds = seconds;
         shownInfinitySeconds = true;

@@ -130,7 +130,7 @@ public sealed class LivesTests : EconomyTest
     {
         saved.SaveLivesCount(3);
         LifesCounterVisual view = Counter<LifesCounterVisual>("Lives View", new Vector2(700f, 1800f));
-        view.TimerText = Liftkeeper.Engine.UI.UiObject.CreateLabel("Timer", view.Transform, "", Vector2.Zero, new Vector2(200f, 60f), 30f, Color.White);
+        view.TimerText = Liftkeeper.Engine.UI.UiObject.CreateLabel("Timer", view.Transform.Parent!, "", Vector2.Zero, new Vector2(200f, 60f), 30f, Color.White);
         view.GetLifeIcon = new GameObject("Plus");
         view.InfinityIcon = new GameObject("Infinity");
         LifesCounterControl lives = new GameObject("Lifes").AddComponent<LifesCounterControl>();
