@@ -146,6 +146,7 @@ public sealed class LifesCounterControl : Behaviour
         subscribedGame = GameControl.Current;
         if (subscribedGame is not null)
             subscribedGame.OnInitialize += Initialize;
+        LocalizationManager.OnLocalizeEvent += RefreshViews;
     }
 
     protected override void Start() => Initialize();
@@ -171,6 +172,7 @@ public sealed class LifesCounterControl : Behaviour
 
     protected override void OnDestroy()
     {
+        LocalizationManager.OnLocalizeEvent -= RefreshViews;
         if (subscribedGame is not null)
             subscribedGame.OnInitialize -= Initialize;
         restoreLifeTimer?.Deinitialize();
@@ -189,6 +191,15 @@ public sealed class LifesCounterControl : Behaviour
 
         if (lifeCount < LifeCountMax)
             StartRestoreLifeTimer();
+    }
+
+    // A new language: the views' texts again, the countdown on the next frame.
+    private void RefreshViews()
+    {
+        bool infinite = IsInfinityLife;
+        foreach (LifesCounterVisual view in LifeCounterVisuals)
+            view.SetInfinityMode(infinite);
+        SetLifeVisual(LifeCount >= LifeCountMax);
     }
 
     private void InfinityLifeTimer_OnTimerOver()

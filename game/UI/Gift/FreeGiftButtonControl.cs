@@ -71,7 +71,11 @@ public sealed class FreeGiftButtonControl : Behaviour
             WriteCountdown();
     }
 
-    protected override void Awake() => Button?.OnClick.AddListener(BuyOfferBtnClick);
+    protected override void Awake()
+    {
+        Button?.OnClick.AddListener(BuyOfferBtnClick);
+        LocalizationManager.OnLocalizeEvent += SetLevel;
+    }
 
     protected override void Start()
     {
@@ -87,7 +91,11 @@ public sealed class FreeGiftButtonControl : Behaviour
             WriteCountdown();
     }
 
-    protected override void OnDestroy() => realtimeTimer?.Deinitialize();
+    protected override void OnDestroy()
+    {
+        LocalizationManager.OnLocalizeEvent -= SetLevel;
+        realtimeTimer?.Deinitialize();
+    }
 
     private void SetBuyLevel()
     {

@@ -1,3 +1,5 @@
+using Liftkeeper.Engine;
+
 namespace Liftkeeper.Game.Tests.Economy;
 
 /// <summary>Lives along the level's road, on a device clock the test moves: a fail costs a life, the menu counts it back.</summary>
@@ -57,5 +59,19 @@ public sealed class LivesRoadTests : ClockedLevelFlowTest
         Assert.Equal(4, restarted.LifesControl!.LifeCount);
         Assert.Equal(TimeSpan.FromMinutes(30), restarted.LifesControl.RestoreLifeTimer!.TimeLeft);
         Assert.Equal("30:00", restarted.LifesControl.LifeCounterVisuals[0].TimerText!.Content);
+    }
+
+    [Fact]
+    public void A_new_language_rewrites_the_lives_and_gift_texts_at_once()
+    {
+        GameControl game = LoadGameScene();
+        Engine.Step(2);
+        LifesCounterVisual hat = game.LifesControl!.LifeCounterVisuals[0];
+        FreeGiftButtonControl gift = GameObject.FindObjectsOfType<FreeGiftButtonControl>().Single();
+        Assert.Equal(("Full", "Free!"), (hat.TimerText!.Content, gift.CostText!.Content));
+
+        LocalizationManager.CurrentLanguage = "Russian";
+
+        Assert.Equal(("Полные", "Бесплатно!"), (hat.TimerText.Content, gift.CostText.Content));
     }
 }
