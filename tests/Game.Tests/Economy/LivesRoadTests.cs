@@ -72,6 +72,6 @@ public sealed class LivesRoadTests : ClockedLevelFlowTest
 
         LocalizationManager.CurrentLanguage = "Russian";
 
-        Assert.Equal(("Полные", "Бесплатно!"), (hat.TimerText.Content, gift.CostText.Content));
+        Assert.Equal(("Полные", "Открыть!"), (hat.TimerText.Content, gift.CostText.Content));
     }
 }
