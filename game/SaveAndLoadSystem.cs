@@ -221,6 +221,23 @@ public sealed class SaveAndLoadSystem
 
     public static string FormatDate(DateTime value) => value.ToString(DateFormat, CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// A stored universal time: the round-trip form, or the older culture form, which carries no zone and was always
+    /// written in universal time.
+    /// </summary>
+    public static bool TryParseUtcDate(string text, out DateTime value)
+    {
+        if (!TryParseDate(text, out value))
+            return false;
+        value = value.Kind switch
+        {
+            DateTimeKind.Local => value.ToUniversalTime(),
+            DateTimeKind.Unspecified => DateTime.SpecifyKind(value, DateTimeKind.Utc),
+            _ => value,
+        };
+        return true;
+    }
+
     public static bool TryParseDate(string text, out DateTime value)
     {
         if (DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out value))

@@ -20,6 +20,7 @@ public sealed class AppMetricaManager : Behaviour
     public string levelStart = "level_start";
     public string levelFinish = "level_finish";
     public string levelResult = "result";
+    public string buyLife = "life_buy";
     public string useBooster = "booster_use";
     public string levelUseGameBooster = "level_use_gamebooster";
     public string ads = "ads";
@@ -27,6 +28,8 @@ public sealed class AppMetricaManager : Behaviour
     public string adsDiscardLevelContinue = "int_second_chance_appm";
     public string adsLevelRestart = "int_restart_level_appm";
     public string adsLevelWinDoubleLikes = "rew_double_likes_appm";
+    public string adsLevelFreeTips = "rew_tips_free_store_appm";
+    public string adsAddLife = "rew_add_lives_appm";
 
     /// <summary>The registered manager of the running game, or null before one has started.</summary>
     public static AppMetricaManager? Instance => instance.Value;
@@ -82,6 +85,22 @@ public sealed class AppMetricaManager : Behaviour
 
     /// <summary>The won level's likes were multiplied for a rewarded ad.</summary>
     public void SendMessageAdsLevelWinDoubleLikes(int level) => SendAdsMessage(adsLevelWinDoubleLikes, level);
+
+    /// <summary>Coins for a rewarded ad in the free-coins window.</summary>
+    public void SendMessageAdsTipsFreeStore(int level) => SendAdsMessage(adsLevelFreeTips, level);
+
+    /// <summary>A life for a rewarded ad, with the lives the player had before it.</summary>
+    public void SendMessageAdsAddLife(int level, int lastLifeCount)
+        => SendMessage(ads, new Dictionary<string, object?> { [adsAddLife] = LevelKey(level), ["life_count"] = lastLifeCount });
+
+    /// <summary>A life bought, for a rewarded ad or for coins, with the lives the player had before it.</summary>
+    public void SendMessageBuyLife(int level, int lastLifeCount, bool isBuyRew)
+        => SendMessage(buyLife, new Dictionary<string, object?>
+        {
+            ["level"] = level,
+            ["life_count"] = lastLifeCount,
+            [isBuyRew ? "life_buy_rew" : "life_buy_tips"] = null,
+        });
 
     public void SendMessage(string message, Dictionary<string, object?> dictionary)
         => AnalyticsService.Instance?.SendEvent(AnalyticsProviderType.AppMetrica, message, dictionary);

@@ -112,6 +112,10 @@ public sealed class GameScene : SceneBuilder
         game.HotelGenerator = hotel.Generator;
         game.MainCamera = hotel.Camera;
         game.ElevatorControlButtons = hotel.Buttons;
+        // After the rules: the rewards credit the boosters the rules made.
+        GameSceneEconomy economy = GameSceneEconomy.Build(game, menu, windows.Backdrop, buttonSounds, watchAd, startGame, windows.NewHotel);
+        levelStart.GetLifesPanel = economy.Lives;
+        winFail.FailPanels.FailContinueGamePanel!.GetLifesPanel = economy.Lives;
     }
 
     // The menu's play button; ignored while the menu is locked (a window open, a level starting).

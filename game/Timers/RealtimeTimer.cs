@@ -13,8 +13,8 @@ namespace Liftkeeper.Game;
 /// forward never finishes a countdown early. A clock moved back is accepted; the countdown simply takes longer.</para>
 /// <para>Everything runs on the main thread except the query of <see cref="ValidateTimeAsync"/>, whose result waits in a
 /// queue that the main thread's per-frame check drains.</para>
-/// Not constructed yet: the lives counter starts these timers (a life back, unlimited lives), and so will the
-/// ad-money counter, the daily free coins and the special offers.
+/// The lives counter (a life back, unlimited lives), the ad-coins tries and the free gift run on these; so will the
+/// special offers.
 /// </summary>
 public sealed class RealtimeTimer
 {
@@ -256,18 +256,7 @@ public sealed class RealtimeTimer
     }
 
     private static bool TryReadStoredTime(string key, out DateTime value)
-    {
-        if (!SaveAndLoadSystem.TryParseDate(Prefs.GetString(key), out value))
-            return false;
-        value = value.Kind switch
-        {
-            DateTimeKind.Local => value.ToUniversalTime(),
-            // The older culture form carries no zone; it was always written in universal time.
-            DateTimeKind.Unspecified => DateTime.SpecifyKind(value, DateTimeKind.Utc),
-            _ => value,
-        };
-        return true;
-    }
+        => SaveAndLoadSystem.TryParseUtcDate(Prefs.GetString(key), out value);
 
     private void Subscribe()
     {

@@ -10,6 +10,9 @@ public static class InterfaceLook
     public static readonly Color Primary = Color.FromHex("#4CB944");
     public static readonly Color Secondary = Color.FromHex("#3D8BFD");
     public static readonly Color Warning = Color.FromHex("#E5484D");
+    public static readonly Color Disabled = Color.FromHex("#B8B8B8");
+    public static readonly Color Gold = Color.FromHex("#F4C430");
+    public static readonly Color LikePink = Color.FromHex("#FF5C9A");
     public static readonly Color TitleText = Color.FromHex("#1B2233");
     public static readonly Color Backdrop = Color.Black.WithAlpha(0.6f);
     public static readonly Color Door = Color.FromHex("#7A5C3E");

@@ -42,9 +42,10 @@ public static class InterfaceTemplates
 
     /// <summary>
     /// A window of kind <typeparamref name="TWindow"/> moved by a <typeparamref name="TAnimator"/>: a cream panel with a
-    /// title and a close button on its own canvas, hidden until opened.
+    /// title and a close button (labelled <paramref name="closeTerm"/>) on its own canvas, hidden until opened.
     /// </summary>
-    public static TWindow CreateWindow<TWindow, TAnimator>(string name, string titleTerm, Vector2 panelSize, BlackFadeOutController? backdrop, int sortingOrder = InterfaceLook.WindowSortingOrder)
+    public static TWindow CreateWindow<TWindow, TAnimator>(string name, string titleTerm, Vector2 panelSize, BlackFadeOutController? backdrop,
+        int sortingOrder = InterfaceLook.WindowSortingOrder, string closeTerm = "window_close")
         where TWindow : MenuWindow, new()
         where TAnimator : TweenPanelAnimator, new()
     {
@@ -70,7 +71,7 @@ public static class InterfaceTemplates
         window.IsBlackFadeCloser = true;
 
         Button close = CreateButton("Close", panel.Transform, new Vector2(0f, -panelSize.Y / 2f + 110f), new Vector2(420f, 130f),
-            "window_close", InterfaceLook.Warning, window.ClosePanel);
+            closeTerm, InterfaceLook.Warning, window.ClosePanel);
         window.AllButtons.Add(close);
         canvas.GameObject.SetActive(false);
         return window;

@@ -5,7 +5,8 @@ namespace Liftkeeper.Game;
 
 /// <summary>
 /// The window before every level: the level's number, its quests and the play button. Play closes the window and
-/// runs the level-start routine when a life is left; without one the window just closes.
+/// runs the level-start routine when a life is left; without one it hands over to the lives window, which keeps the
+/// backdrop and the menu's lock.
 /// </summary>
 public sealed class StartLevelPanelControl : MenuWindow, ILevelStartPanel
 {
@@ -20,6 +21,9 @@ public sealed class StartLevelPanelControl : MenuWindow, ILevelStartPanel
 
     public LifesCounterControl? LifesControl { get; set; }
 
+    /// <summary>Opened instead of the level when no life is left.</summary>
+    public GetLifePanelControl? GetLifesPanel { get; set; }
+
     /// <summary>"Level {0}", filled with the current level's number at each opening.</summary>
     public Localize? LevelNumberText { get; set; }
 
@@ -31,6 +35,9 @@ public sealed class StartLevelPanelControl : MenuWindow, ILevelStartPanel
 
     /// <summary>True after play was pressed with a life to spend, until the window opens again.</summary>
     public bool IsLevelStartOrdered { get; private set; }
+
+    // The lives window takes over this window's backdrop and lock; the close leaves both to it.
+    private bool isHandedToLivesWindow;
 
     protected override void Awake() => PlayButton?.OnClick.AddListener(StartGameBtnClick);
 
@@ -74,10 +81,27 @@ public sealed class StartLevelPanelControl : MenuWindow, ILevelStartPanel
             return;
         UiButtonSounds?.PlayStandartSound();
         ClosePanel();
-        if (LifesControl is { } lifes && !(lifes.IsInfinityLife || lifes.LifeCount > 0))
+        if (LifesControl is { } lifes && !(lifes.IsInfinityLife || lifes.HasLife))
+        {
+            MakeOpenGetLivesPanel();
             return;
+        }
+
         IsLevelStartOrdered = true;
         StartGameControl?.StartGameButton();
+    }
+
+    /// <summary>The end of the closing move; a hand-over to the lives window only hides this window.</summary>
+    public override void Closed()
+    {
+        if (!isHandedToLivesWindow)
+        {
+            base.Closed();
+            return;
+        }
+
+        isHandedToLivesWindow = false;
+        NeededPanelCanvas?.GameObject.SetActive(false);
     }
 
     /// <summary>The level start keeps the menu's swipe locked; an ordinary close frees it.</summary>
@@ -91,6 +115,17 @@ public sealed class StartLevelPanelControl : MenuWindow, ILevelStartPanel
     {
         if (Status == PanelStatus.InMainMenu)
             base.SetSwipeDisabled();
+    }
+
+    private void MakeOpenGetLivesPanel()
+    {
+        if (GetLifesPanel is not { } lives)
+            return;
+        isHandedToLivesWindow = true;
+        lives.SetBuyButtonReaction(Status == PanelStatus.InMainMenu
+            ? GetLifePanelControl.BuyButtonReaction.StartGame
+            : GetLifePanelControl.BuyButtonReaction.RestartGame);
+        lives.OpenPanel();
     }
 
     private void LoadLevelInfo()

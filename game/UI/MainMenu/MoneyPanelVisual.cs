@@ -1,9 +1,11 @@
 namespace Liftkeeper.Game;
 
-/// <summary>The menu's coin counter; it shows the saved balance whenever it appears.</summary>
+/// <summary>The coin counter; it shows the saved balance whenever it appears.</summary>
 public sealed class MoneyPanelVisual : ExtendablePanelVisual
 {
     private readonly SaveAndLoadSystem saveAndLoad = new();
 
-    protected override void OnEnable() => UpdateText(saveAndLoad.LoadMoney(), false);
+    public MoneyPanelVisual() => HasLoadOnEnable = true;
+
+    public override void UpdateTextFromSettingsAssets() => Count = saveAndLoad.LoadMoney();
 }

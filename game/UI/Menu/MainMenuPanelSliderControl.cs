@@ -22,14 +22,24 @@ public sealed class MainMenuPanelSliderControl : Behaviour
 
     public RoomControl? Room { get; set; }
 
+    /// <summary>The likes chest's counters, read at every menu preparation before the likes bar shows them.</summary>
+    public GreenFingerChestManager? GreenFingerChestManager { get; set; }
+
+    public PiggyButtonControl? PiggyButton { get; set; }
+
+    public GreenFingerMainMenuPanelControl? GreenFingerMainMenuPanel { get; set; }
+
     /// <summary>The menu's screens back with the room's doors closed, and the scene in its menu state.</summary>
     public void Init()
     {
+        GreenFingerChestManager?.Initialize();
         SceneStateHandler.Instance?.SwitchState(SceneStateHandler.SceneState.Menu);
         MainScreenBackgroundStatus(true);
         MenuBackground?.SetActive(true);
         foreach (GameObject panel in MenuPanels)
             panel.SetActive(true);
+        PiggyButton?.Init();
+        GreenFingerMainMenuPanel?.Init();
         Room?.Init();
     }
 

@@ -51,6 +51,15 @@ public sealed class TransitionManager : Behaviour
             .SetTarget(this);
     }
 
+    /// <summary>Behind the running scene's cover when it has one; otherwise <paramref name="action"/> at once.</summary>
+    public static void PlayOrRun(Action action, float delay)
+    {
+        if (Instance is { } transition)
+            transition.PlayTransition(action, delay);
+        else
+            action();
+    }
+
     public void PlayEnterTransition()
         => LoadingDelegate?.PlayEnterAnimation(FadeInDuration, () => OnEnterAnimationBegin?.Invoke(), () => OnEnterAnimationDone?.Invoke());
 

@@ -34,6 +34,9 @@ public sealed class FailPanelContinueGame : Behaviour
 
     public Button? MenuButton { get; set; }
 
+    /// <summary>Opened instead of the restart when no life is left; it restarts the level once a life is bought.</summary>
+    public GetLifePanelControl? GetLifesPanel { get; set; }
+
     /// <summary>The price of a second chance in coins.</summary>
     public int StarterNeededMoney { get; set; } = 250;
 
@@ -97,6 +100,13 @@ public sealed class FailPanelContinueGame : Behaviour
     {
         GameObject.SetActive(false);
         FailPanelsControl?.Init();
+        if (GetLifesPanel is { } lives && GameControl.Current?.LifesControl is { } lifes && !(lifes.IsInfinityLife || lifes.HasLife))
+        {
+            lives.SetBuyButtonReaction(GetLifePanelControl.BuyButtonReaction.RestartGame);
+            lives.OpenPanel();
+            return;
+        }
+
         AfterInterstitial(WatchAdController.InterstitialPlacement.int_restart_level, static game =>
         {
             game.AppMetricaManager?.SendMessageAdsLevelRestart(LevelNumber(game));

@@ -1,3 +1,4 @@
+using Liftkeeper.Engine;
 using Liftkeeper.Game.Tests.LevelFlow;
 using Liftkeeper.Game.Tests.Support;
 
@@ -18,19 +19,30 @@ public sealed class SteadyPlayAllocationTests : LevelFlowTest
     // Room for a first-time growth of a scratch list in this fresh process, not for anything that recurs.
     private const long AllowedBytes = 256;
 
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60.0);
+    private readonly ManualWallClock clock;
+
     public SteadyPlayAllocationTests()
-        : base(recordDrawing: false)
+        : this(new ManualWallClock(new DateTime(2025, 3, 10, 12, 0, 0, DateTimeKind.Utc)))
     {
     }
 
+    // The device clock moves with the frames, so the countdowns on it change as they would in play.
+    private SteadyPlayAllocationTests(ManualWallClock clock)
+        : base(GameOptions(recordDrawing: false) with { WallClock = clock })
+        => this.clock = clock;
+
+    // Below the maximum the lives' countdown runs all through the level.
     [Theory]
-    [InlineData("")]
-    [InlineData("floor events")]
-    [InlineData("elevator events")]
-    public void A_minute_of_the_busiest_level_allocates_next_to_nothing(string events)
+    [InlineData("", 5)]
+    [InlineData("", 2)]
+    [InlineData("floor events", 5)]
+    [InlineData("elevator events", 5)]
+    public void A_minute_of_the_busiest_level_allocates_next_to_nothing(string events, int lives)
     {
         int busiest = EveryLevelTests.FirstHotelLevels().Count;
         new SaveAndLoadSystem().SaveLevel(busiest);
+        new SaveAndLoadSystem().SaveLivesCount(lives);
         GameControl game = LoadGameScene();
         Engine.Step();
         // The same guests in the farmer hotel with a roaming bee swarm and a thief nobody clears, or in the superhero
@@ -47,15 +59,21 @@ public sealed class SteadyPlayAllocationTests : LevelFlowTest
         var driver = new AutoplayDriver(Engine, game);
         driver.StartLevelFromMenu();
         for (int i = 0; i < (withEvents ? FloorEventsWarmupFrames : WarmupFrames); i++)
-            driver.PlayFrame();
+            PlayFrame(driver);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         int frames = 0;
         for (; frames < MeasuredFrames && driver.Result is null; frames++)
-            driver.PlayFrame();
+            PlayFrame(driver);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(MeasuredFrames, frames);
         Assert.True(allocated <= AllowedBytes, $"{allocated} B in {frames} frames of level {busiest} {events}");
+    }
+
+    private void PlayFrame(AutoplayDriver driver)
+    {
+        clock.Advance(Frame);
+        driver.PlayFrame();
     }
 }

@@ -19,10 +19,10 @@ public sealed class LevelStartPanelTests : LevelFlowTest
         Assert.Equal(5, game.LifesControl!.LifeCount);
     }
 
+    // Without a life the lives window takes over (its own tests).
     [Theory]
     [InlineData(5, true)]
     [InlineData(1, true)]
-    [InlineData(0, false)]
     public void Its_play_closes_it_and_starts_the_level_only_with_a_life_left(int lives, bool starts)
     {
         GameControl game = LoadGameScene();

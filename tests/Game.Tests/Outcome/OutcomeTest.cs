@@ -151,6 +151,8 @@ public abstract class OutcomeTest : GameTest
         FailPanels = panels.AddComponent<FailPanelsControl>();
         endGame.WinPanelControl = WinPanel;
         endGame.FailPanel = FailPanels;
+        // The lives' timers hang on the frame service.
+        new GameObject("Services").AddComponent<MonoBehaviourService>();
         Lifes = new GameObject("Lifes").AddComponent<LifesCounterControl>();
 
         Game.LevelsController = levels;

@@ -38,8 +38,8 @@ public sealed class VictoryAndDefeatTests : OutcomeTest
         new SaveAndLoadSystem().SaveLivesCount(livesBefore);
         if (infiniteLives)
         {
-            Prefs.SetString(LifesCounterControl.InfinityLifeTimerKey + "_Start", SaveAndLoadSystem.FormatDate(WallClock.UtcNow));
-            Prefs.SetString(LifesCounterControl.InfinityLifeTimerKey + "_Finish", SaveAndLoadSystem.FormatDate(WallClock.UtcNow.AddHours(1)));
+            Prefs.SetString(LifesCounterControl.INFINITY_TIMER_NAME + "_Start", SaveAndLoadSystem.FormatDate(WallClock.UtcNow));
+            Prefs.SetString(LifesCounterControl.INFINITY_TIMER_NAME + "_Finish", SaveAndLoadSystem.FormatDate(WallClock.UtcNow.AddHours(1)));
         }
 
         Play(5, 1, Clients(1));

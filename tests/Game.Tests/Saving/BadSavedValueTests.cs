@@ -23,7 +23,7 @@ public sealed class BadSavedValueTests : LevelFlowTest
         ["GoodFingers"] = () => Saved.LoadGoodFingers(),
         ["PiggyMoney"] = () => Saved.LoadPiggyMoneyCount(),
         ["Booster0"] = () => Saved.LoadBoosterCount(0),
-        ["Lifes"] = () => GameControl.Current!.LifesControl!.LifeCountText!.Content,
+        ["Lifes"] = () => GameControl.Current!.LifesControl!.LifeCounterVisuals[0].Text!.Content,
         ["PlayerName"] = () => Saved.LoadPlayerName(),
         ["VibrationStatus"] = () => Saved.LoadVibrationStatus(),
         ["FirstDayFail"] = () => Saved.LoadFirstFailStatus(),
