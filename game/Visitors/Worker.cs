@@ -84,6 +84,13 @@ public class Worker : Visitor
 
     public override bool IsClientType() => false;
 
+    // Clearing the record frees the worker for its pool once it has left or its level is reset.
+    public override void DeleteClientInfo()
+    {
+        base.DeleteClientInfo();
+        ClientParameters.ClearData();
+    }
+
     /// <summary>Walks to the held cell (a floor cell while coming in, a car place while boarding) and settles there.</summary>
     public override void GoToWaitPlace(Status status)
     {

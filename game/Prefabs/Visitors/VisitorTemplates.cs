@@ -64,6 +64,7 @@ public static class VisitorTemplates
         visitor.ClientInfoPanel = entry.Bubble == VisitorBubble.Guest ? BuildGuestBubble(root) : BuildWorkerBubble(root, entry.BubbleIcon);
         if (entry.ChangesSkin && visitor is Client client)
             AddSkinChanger(root, client, figure);
+        entry.AddParts?.Invoke(visitor);
         return visitor;
     }
 
@@ -87,6 +88,10 @@ public static class VisitorTemplates
             ClientSoundControl voices = entry.AddVoices?.Invoke(root) ?? root.AddComponent<ClientSoundControl>();
             voices.MoneyClip = CharacterSounds.MoneyClip;
             voices.SoundDatas = CharacterSounds.GuestVoices();
+        }
+        else if (entry.AddTools is { } addTools)
+        {
+            addTools(root);
         }
         else
         {
