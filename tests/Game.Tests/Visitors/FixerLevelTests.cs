@@ -43,13 +43,14 @@ public sealed class FixerLevelTests : ElevatorEventLevelTest
         Assert.True(fixer.IsElevatorControlBlocked, "the car stays while the fixer walks out");
         Assert.True(Engine.StepUntil(() => StatusOf(fixer) == Status.GoOutHotel || (StatusOf(fixer) == Status.Action && fixer.MoveController!.ActiveSpeed == 0f),
             3 * SecondFrames));
+        // The guest for this floor stays in the car (startled by the stop at a floor in trouble) until the event ends.
         if (workSeconds > 0f)
-            Assert.Equal(Status.InElevator, StatusOf(guest));
+            Assert.Contains(StatusOf(guest), new[] { Status.InElevator, Status.Scared });
 
         int frames = 0;
         Assert.True(Engine.StepUntil(() => !events.IsFloorStatusActive(EventFloor, status) || ++frames < 0, 8 * SecondFrames));
         Assert.InRange(frames / (float)SecondFrames, workSeconds - 0.05f, workSeconds + 0.05f);
-        Assert.True(Engine.StepUntil(() => StatusOf(guest) is Status.GoOutElevator or Status.GoOutHotel, SecondFrames), "the guest gets out once the floor is calm");
+        Assert.True(Engine.StepUntil(() => StatusOf(guest) is Status.GoOutElevator or Status.GoOutHotel, 3 * SecondFrames), "the guest gets out once the floor is calm and its fright is over");
 
         Assert.True(Engine.StepUntil(() => StatusOf(fixer) == Status.GoOutHotel, 6 * SecondFrames));
         Assert.Equal(1, game.VisitorCounters.DepartedWorkers);
