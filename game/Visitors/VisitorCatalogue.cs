@@ -16,7 +16,7 @@ namespace Liftkeeper.Game.Visitors;
 /// <see cref="StandartClient"/> or a <see cref="Worker"/> with the kind's own figure, animation control and hotels,
 /// and names its own class once that class exists.
 /// </remarks>
-public static class VisitorCatalogue
+public static partial class VisitorCatalogue
 {
     private static readonly VisitorKindEntry[] Entries =
     {
@@ -31,26 +31,26 @@ public static class VisitorCatalogue
         Worker(Kind.Exorcist, VisitorLooks.Exorcist, Animator<ExorcistAnimationControl>, Hotel.Horror),
         Guest(Kind.Demonic, VisitorLooks.Demonic, Hotel.Horror),
         Worker(Kind.SpaceEngineer, VisitorLooks.SpaceEngineer, Animator<SpaceEngineerAnimationControl>, Hotel.Space),
-        Guest(Kind.SpaceSlime, Fixed(VisitorLooks.SpaceSlime), Hotel.Space, Animator<SpaceSlimeAnimationControl>),
-        Guest(Kind.Smoker, VisitorLooks.Smoker, Hotel.Criminal),
+        BrainSlugEntry(),
+        SmokerEntry(),
         Worker(Kind.Gaseman, VisitorLooks.Gaseman, Animator<GasemanAnimationControl>, Hotel.Criminal),
         Worker(Kind.AztecRiddler, VisitorLooks.AztecRiddler, Animator<AztecRiddlerAnimationControl>, Hotel.Adventure),
         Worker(Kind.SportBeam, VisitorLooks.SportBeam, Animator<RockiAnimationControl>, Hotel.Sport),
-        Guest(Kind.Boxer, Fixed(VisitorLooks.Boxer), Hotel.Sport, Animator<BoxerAnimationController>),
+        BoxerEntry(),
         Worker(Kind.SuperHero, VisitorLooks.SuperHero, Animator<SuperheroAnimationControl>, Hotel.Superheroes),
         new(Kind.FarmerChicks, true, Add<Chicks>, Fixed(VisitorLooks.FarmerChicks), Animator<ChickenAnimationController>) { Hotels = new[] { Hotel.Farmer } },
-        Guest(Kind.FlyingSupervillianTrigger, VisitorLooks.FlyingSupervillianTrigger, Hotel.Superheroes),
-        Guest(Kind.CyberpunkRobot, Fixed(VisitorLooks.CyberpunkRobot), Hotel.Cyberpunk, Animator<CyberpunkRobotAnimationControl>),
+        VillainTriggerEntry(),
+        CyberRobotEntry(),
         Worker(Kind.CyberpunkShooter, VisitorLooks.CyberpunkShooter, Animator<CyberpunkShooterAnimationControl>, Hotel.Cyberpunk),
-        Guest(Kind.LaboratoryTeleporter, VisitorLooks.LaboratoryTeleporter, Hotel.Laboratory),
+        TeleporterEntry(),
         Worker(Kind.LaboratoryWorker, VisitorLooks.LaboratoryWorker, Animator<LaboratoryWorkerAnimationControl>, Hotel.Laboratory),
-        Guest(Kind.Sleeper, VisitorLooks.Sleeper, Hotel.Rich, Animator<SleeperAnimationController>),
+        SleeperEntry(),
         Worker(Kind.RichMusician, VisitorLooks.RichMusician, Animator<MusicianAnimationControl>, Hotel.Rich),
-        Guest(Kind.TutorialStandartClient, VisitorLooks.TutorialStandartClient, Hotel.Poor),
+        TutorialGuestEntry(),
         Worker(Kind.ChinaMonk, VisitorLooks.ChinaMonk, Animator<ChinaMonkAnimationControl>, Hotel.China),
         Worker(Kind.ChinaGrandfather, VisitorLooks.OldMan, Animator<WorkerAnimationControl>, Hotel.China),
         Guest(Kind.ChinaPanda, Fixed(VisitorLooks.ChinaPanda), Hotel.China),
-        new(Kind.VipClient, true, Add<VipClient>, VisitorLooks.VipClient) { HasVipPatienceSteps = true, Hotels = new[] { Hotel.Rich } },
+        VipEntry(),
         new(Kind.MagicWitch, false, Add<Worker>, Fixed(VisitorLooks.Witch), Animator<MagicWitchAnimationControl>)
         {
             Skins = new Dictionary<string, VisitorLook> { [VisitorSkinNames.Witch] = VisitorLooks.Witch, [VisitorSkinNames.Elemental] = VisitorLooks.Elemental },
