@@ -32,10 +32,13 @@ public static class VisitorTemplates
     }
 
     /// <summary>Fills <paramref name="root"/> as a visitor of <paramref name="kind"/> from its catalogue entry; the scene's plain guests are built with it too.</summary>
-    public static Visitor Build(GameObject root, Kind kind)
+    public static Visitor Build(GameObject root, Kind kind) => Build(root, kind, VisitorCatalogue.Of(kind).AddVisitor);
+
+    /// <summary>Fills <paramref name="root"/> as a visitor of <paramref name="kind"/> whose class <paramref name="addVisitor"/> adds in place of the kind's own.</summary>
+    public static Visitor Build(GameObject root, Kind kind, Func<GameObject, Visitor> addVisitor)
     {
         VisitorKindEntry entry = VisitorCatalogue.Of(kind);
-        Visitor visitor = entry.AddVisitor(root);
+        Visitor visitor = addVisitor(root);
         ClientParameters record = root.AddComponent<ClientParameters>();
         record.ClientType = kind;
         record.Gender = VisitorGender.Gender.Male;
