@@ -4,7 +4,7 @@ namespace Liftkeeper.Game.Contracts;
 
 /// <summary>
 /// What the special guests and their workers ask of the car beyond boarding: a host for a brain slug, the fright of
-/// everyone inside, the smoke, a rider's place handed to another, and every rider asked to get out.
+/// everyone inside, the smoke, and a rider's place handed to another.
 /// </summary>
 public interface ISpecialGuestCar
 {
@@ -25,7 +25,4 @@ public interface ISpecialGuestCar
 
     /// <summary>Hands <paramref name="clientInElevator"/>'s place to <paramref name="rebasedClient"/>.</summary>
     bool RebaseElevatorPlace(IVisitor clientInElevator, IVisitor rebasedClient);
-
-    /// <summary>Asks every rider whether this is its floor.</summary>
-    void SetClientsStatusGoOutElevator();
 }

@@ -2,7 +2,7 @@ using Liftkeeper.Engine;
 
 namespace Liftkeeper.Game.Contracts;
 
-/// <summary>What the special guests and their workers ask of a floor beyond its queue: its waiting visitors and its worker icon.</summary>
+/// <summary>What the special guests and their workers ask of a floor beyond its queue: its waiting visitors.</summary>
 public interface ISpecialGuestFloor
 {
     /// <summary>The visitors in the floor's cells, front first; a snapshot. Dispose it.</summary>
@@ -10,7 +10,4 @@ public interface ISpecialGuestFloor
 
     /// <summary>Asks every waiting visitor to set off for the car.</summary>
     void SetClientsGoOutWaitPlace();
-
-    /// <summary>The floor's icon shows the worker of <paramref name="workerType"/> waiting there.</summary>
-    void UpdateFloorInfoImageWorker(Enums.EvelatorVisitorType workerType);
 }

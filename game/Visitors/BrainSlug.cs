@@ -152,7 +152,7 @@ public sealed class BrainSlug : Client
         if (elevatorControl is null || PositionX < elevatorControl.DoorX)
             return;
         Transform.SetParent(homeParent);
-        (elevatorControl as ISpecialGuestCar)?.SetClientsStatusGoOutElevator();
+        elevatorControl.SetClientsStatusGoOutElevator();
         gameControl?.OnMakeSlimeGoOutWaitPlaceEvent();
         if (IsElevatorControlBlocked)
             SetElevatorControlUnlock();

@@ -11,6 +11,23 @@ namespace Liftkeeper.Game.Visitors;
 public static partial class VisitorCatalogue
 {
     private static readonly Lazy<SkeletonData> TeleporterCopyFigure = new(() => VisitorFigures.TeleporterCopy());
+    private static readonly Lazy<SkeletonData> OldManWithPandaFigure = new(VisitorFigures.OldManWithPanda);
+
+    private static readonly Lazy<SkeletonData> DemonFigure = new(VisitorFigures.Demon);
+
+    private static VisitorKindEntry FloorWaitingWorker<T>(Kind kind, VisitorLook look, Func<GameObject, AnimationControl> animator, Hotel hotel)
+        where T : FloorWaitingWorker, new()
+        => new(kind, false, Add<T>, Fixed(look), animator) { Hotels = new[] { hotel } };
+
+    private static VisitorKindEntry DemoniacEntry() => new(Kind.Demonic, true, Add<Demoniac>, VisitorLooks.Demonic, DemoniacForms)
+    {
+        Hotels = new[] { Hotel.Horror }, AddVoices = Voices<DemoniacSoundControl>(v => v.DemonSpawnAudioClip = SpecialGuestSounds.DemonSpawnClip),
+    };
+
+    private static VisitorKindEntry ProhibitedItemEntry() => new(Kind.ProhibitedItemClient, true, Add<ProhibitedItemClient>, VisitorLooks.ProhibitedItemClient)
+    {
+        Hotels = new[] { Hotel.Metropolitan }, Bubble = VisitorBubble.ProhibitedItem,
+    };
 
     private static VisitorKindEntry BrainSlugEntry() => new(Kind.SpaceSlime, true, Add<BrainSlug>, Fixed(VisitorLooks.SpaceSlime), Animator<SpaceSlimeAnimationControl>)
     {
@@ -59,6 +76,15 @@ public static partial class VisitorCatalogue
     private static VisitorKindEntry TutorialGuestEntry()
         => new(Kind.TutorialStandartClient, true, Add<TutorialStandartClient>, VisitorLooks.TutorialStandartClient) { Hotels = new[] { Hotel.Poor } };
 
+    private static VisitorKindEntry PandaEntry() => new(Kind.ChinaPanda, true, Add<ChinaPanda>, Fixed(VisitorLooks.ChinaPanda), PandaForms)
+    {
+        Hotels = new[] { Hotel.China }, Bubble = VisitorBubble.ChinaPanda,
+        AddVoices = Voices<ChinaPandaSoundControl>(v => v.HeadOnAudioClip = SpecialGuestSounds.PandaHeadOn),
+    };
+
+    private static VisitorKindEntry OldManEntry()
+        => new(Kind.ChinaGrandfather, false, Add<ChinaOldMan>, Fixed(VisitorLooks.OldMan), Animator<WorkerAnimationControl>) { Hotels = new[] { Hotel.China } };
+
     private static VisitorKindEntry VipEntry() => new(Kind.VipClient, true, Add<VipClient>, VisitorLooks.VipClient)
     {
         HasVipPatienceSteps = true, Hotels = new[] { Hotel.Rich }, Bubble = VisitorBubble.Vip,
@@ -70,6 +96,24 @@ public static partial class VisitorCatalogue
         TeleporterAnimationControl forms = figure.AddComponent<TeleporterAnimationControl>();
         forms.TeleporterCopyAnimation = SecondFigure(figure, "TeleporterCopy", TeleporterCopyFigure.Value);
         return forms;
+    }
+
+    // The panda's figure and the old man carrying it, shown once it has jumped on his shoulders.
+    private static AnimationControl PandaForms(GameObject figure)
+    {
+        ChinaPandaAnimationControl forms = figure.AddComponent<ChinaPandaAnimationControl>();
+        forms.OldManWithPandaAnimation = SecondFigure(figure, "OldManWithPanda", OldManWithPandaFigure.Value);
+        forms.ActivatePandaForm();
+        return forms;
+    }
+
+    // The guest's figure and, beside it, the demon that breaks out of it in the car.
+    private static AnimationControl DemoniacForms(GameObject figure)
+    {
+        SkeletonAnimation demon = SecondFigure(figure, "Demon", DemonFigure.Value);
+        DemonAnimationControl demonControl = demon.GameObject.AddComponent<DemonAnimationControl>();
+        demonControl.VisitorAnimation = demon;
+        return figure.AddComponent<ClientAnimationControl>();
     }
 
     private static SkeletonAnimation SecondFigure(GameObject figure, string name, SkeletonData data)

@@ -28,12 +28,12 @@ public static partial class VisitorCatalogue
         Worker(Kind.Fireman, VisitorLooks.Fireman, Animator<FiremanAnimationControl>, Hotel.Rich),
         Worker(Kind.Policeman, VisitorLooks.Policeman, Animator<PoliceAnimationControl>, Hotel.Criminal),
         Worker(Kind.Ghostbuster, VisitorLooks.Ghostbuster, Animator<GhostbusterAnimationControl>, Hotel.Horror),
-        Worker(Kind.Exorcist, VisitorLooks.Exorcist, Animator<ExorcistAnimationControl>, Hotel.Horror),
-        Guest(Kind.Demonic, VisitorLooks.Demonic, Hotel.Horror),
+        FloorWaitingWorker<Exorcist>(Kind.Exorcist, VisitorLooks.Exorcist, Animator<ExorcistAnimationControl>, Hotel.Horror),
+        DemoniacEntry(),
         Worker(Kind.SpaceEngineer, VisitorLooks.SpaceEngineer, Animator<SpaceEngineerAnimationControl>, Hotel.Space),
         BrainSlugEntry(),
         SmokerEntry(),
-        Worker(Kind.Gaseman, VisitorLooks.Gaseman, Animator<GasemanAnimationControl>, Hotel.Criminal),
+        FloorWaitingWorker<Gaseman>(Kind.Gaseman, VisitorLooks.Gaseman, Animator<GasemanAnimationControl>, Hotel.Criminal),
         Worker(Kind.AztecRiddler, VisitorLooks.AztecRiddler, Animator<AztecRiddlerAnimationControl>, Hotel.Adventure),
         Worker(Kind.SportBeam, VisitorLooks.SportBeam, Animator<RockiAnimationControl>, Hotel.Sport),
         BoxerEntry(),
@@ -45,11 +45,11 @@ public static partial class VisitorCatalogue
         TeleporterEntry(),
         Worker(Kind.LaboratoryWorker, VisitorLooks.LaboratoryWorker, Animator<LaboratoryWorkerAnimationControl>, Hotel.Laboratory),
         SleeperEntry(),
-        Worker(Kind.RichMusician, VisitorLooks.RichMusician, Animator<MusicianAnimationControl>, Hotel.Rich),
+        FloorWaitingWorker<Musician>(Kind.RichMusician, VisitorLooks.RichMusician, Animator<MusicianAnimationControl>, Hotel.Rich),
         TutorialGuestEntry(),
         Worker(Kind.ChinaMonk, VisitorLooks.ChinaMonk, Animator<ChinaMonkAnimationControl>, Hotel.China),
-        Worker(Kind.ChinaGrandfather, VisitorLooks.OldMan, Animator<WorkerAnimationControl>, Hotel.China),
-        Guest(Kind.ChinaPanda, Fixed(VisitorLooks.ChinaPanda), Hotel.China),
+        OldManEntry(),
+        PandaEntry(),
         VipEntry(),
         new(Kind.MagicWitch, false, Add<Worker>, Fixed(VisitorLooks.Witch), Animator<MagicWitchAnimationControl>)
         {
@@ -61,8 +61,8 @@ public static partial class VisitorCatalogue
             Hotels = new[] { Hotel.Magic }, AddVoices = root => WizardVoices(root.AddComponent<MagicWizardSoundControl>()),
         },
         Worker(Kind.FarmerWorker, VisitorLooks.FarmerWorker, Animator<FarmerWorkerAnimationControl>, Hotel.Farmer),
-        Worker(Kind.SecurityGuard, VisitorLooks.SecurityGuard, Animator<SecurityGuardAnimationControl>, Hotel.Metropolitan),
-        Guest(Kind.ProhibitedItemClient, VisitorLooks.ProhibitedItemClient, Hotel.Metropolitan),
+        FloorWaitingWorker<SecurityGuard>(Kind.SecurityGuard, VisitorLooks.SecurityGuard, Animator<SecurityGuardAnimationControl>, Hotel.Metropolitan),
+        ProhibitedItemEntry(),
     };
 
     static VisitorCatalogue()
