@@ -109,6 +109,8 @@ public sealed class BrainSlug : Client
     public override void MakeVisitorFailed()
     {
         isFirstPanic = false;
+        // Already counting, so the timer's first tick does not start the steps over.
+        isFirstStart = true;
         ClientParameters.PatienceStep = Math.Max(ClientParameters.PatienceStepMax - 1, 0);
         ClientParameters.WaitingTime = 0f;
         ClientParameters.PanicTime = 0f;
