@@ -72,6 +72,10 @@ public sealed class ArtGalleryDirector : Behaviour
                 Frame(5f, Vector3.Zero, Color.FromHex("#2A3346"));
                 ElevatorEventGallery.Build(content.Transform);
                 break;
+            case var _ when page == ArtGalleryPage.SpecialGuests:
+                Frame(5f, Vector3.Zero, Color.FromHex("#2A3346"));
+                SpecialGuestGallery.Build(content.Transform);
+                break;
             default:
                 BuildTheme(content.Transform, (Enums.HotelClass)(page - ArtGalleryPage.FirstTheme));
                 break;

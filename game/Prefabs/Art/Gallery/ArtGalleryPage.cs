@@ -1,6 +1,6 @@
 namespace Liftkeeper.Game.Art;
 
-/// <summary>What the art gallery shows: every figure, the icons, one hotel theme (page index 2 + theme), or the elevator events (the last page).</summary>
+/// <summary>What the art gallery shows: every figure, the icons, one hotel theme (page index 2 + theme), the elevator events, or the special guests (the last page).</summary>
 public static class ArtGalleryPage
 {
     public const int Figures = 0;
@@ -9,7 +9,9 @@ public static class ArtGalleryPage
 
     public static int ElevatorEvents => FirstTheme + Enum.GetValues<Enums.HotelClass>().Length;
 
-    public static int Count => ElevatorEvents + 1;
+    public static int SpecialGuests => ElevatorEvents + 1;
+
+    public static int Count => SpecialGuests + 1;
 
     /// <summary>A page from its name ("figures", "icons", a theme name or a page number); null when unknown.</summary>
     public static int? Parse(string? text)
@@ -24,6 +26,8 @@ public static class ArtGalleryPage
             return Icons;
         if (text.Equals("elevator-events", StringComparison.OrdinalIgnoreCase))
             return ElevatorEvents;
+        if (text.Equals("special-guests", StringComparison.OrdinalIgnoreCase))
+            return SpecialGuests;
         return Enum.TryParse(text, true, out Enums.HotelClass theme) ? FirstTheme + (int)theme : null;
     }
 
@@ -32,6 +36,7 @@ public static class ArtGalleryPage
         Figures => "Visitors",
         Icons => "Bubble and icons",
         _ when page == ElevatorEvents => "Elevator events",
+        _ when page == SpecialGuests => "Special guests",
         _ => ((Enums.HotelClass)(page - FirstTheme)).ToString() + " hotel",
     };
 }
