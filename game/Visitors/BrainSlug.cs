@@ -22,7 +22,7 @@ public sealed class BrainSlug : Client
     public static readonly Vector3 BubbleShift = new(0.34f, 0.05f, 0f);
 
     /// <summary>How far over the host's head bone the slug's feet stand, before <see cref="INFECTED_CLIENT_HEIGHT"/> is taken off.</summary>
-    public const float HeadOffset = 1.04f;
+    public const float HeadOffset = 0.94f;
     private const float JumpOnSpeed = 4f;
     private const float JumpOffSpeed = 5f;
     private const string WrongAnimatorError = "Fail to use space slime animator!";
@@ -378,6 +378,8 @@ public sealed class BrainSlug : Client
         spaceSlimeSounds?.SpaceSlimeHeadOnSoundPlay();
         VisitorTurnDirection(MoveDirection.Right);
         Figure?.SetSlimeIdleHead(1);
+        // On the head first: the bubble, a child of the slug, is placed from there.
+        FollowHostBone();
         MoveBubble(infectedClient?.ClientInfoPanel?.Transform.Position + BubbleShift);
         SetSortingOrder();
         SetStatusGoOutElevator();
