@@ -88,7 +88,9 @@ public sealed class BuildingArtTests
     [InlineData("15", 15)]
     [InlineData("elevator-events", 16)]
     [InlineData("16", 16)]
-    [InlineData("17", null)]
+    [InlineData("special-guests", 17)]
+    [InlineData("17", 17)]
+    [InlineData("18", null)]
     [InlineData("castle", null)]
     [InlineData("", null)]
     public void Gallery_pages_parse_from_their_names(string text, int? page) => Assert.Equal(page, ArtGalleryPage.Parse(text));
