@@ -11,6 +11,11 @@ public abstract class ElevatorEventLevelTest : LevelFlowTest
 {
     protected const int SecondFrames = 60;
 
+    protected ElevatorEventLevelTest(bool recordDrawing = true)
+        : base(recordDrawing)
+    {
+    }
+
     protected GameControl Play(Level level)
     {
         GameControl game = LoadGameScene();
