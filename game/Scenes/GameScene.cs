@@ -115,13 +115,15 @@ public sealed class GameScene : SceneBuilder
         // After the rules: the rewards credit the boosters the rules made.
         GameSceneEconomy economy = GameSceneEconomy.Build(game, menu, windows.Backdrop, buttonSounds, watchAd, startGame, windows.NewHotel);
         levelStart.GetLifesPanel = economy.Lives;
+        menu.Tabs.ExpendableManager = economy.Flights;
+        menu.Tabs.ButtonSounds = buttonSounds;
         winFail.FailPanels.FailContinueGamePanel!.GetLifesPanel = economy.Lives;
     }
 
-    // The menu's play button; ignored while the menu is locked (a window open, a level starting).
+    // The menu's play button; ignored while the menu is locked (a window open, a level starting) and at the end of a swipe.
     private static void OpenLevelStart(StartLevelPanelControl levelStart, SwipeControl swipe)
     {
-        if (!swipe.IsActive || levelStart.IsOpened)
+        if (!swipe.IsActive || swipe.IsOnHorizontalSwipe || levelStart.IsOpened)
             return;
         levelStart.SetStatusMainMenu();
         levelStart.OpenPanel();
