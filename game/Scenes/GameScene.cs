@@ -108,6 +108,8 @@ public sealed class GameScene : SceneBuilder
         game.WatchAdController = watchAd;
         game.AppMetricaManager = analytics;
         GameSceneRules.Build(game, visitors.Spawner, visitors.Palette);
+        QuestIcons.Assign(game.QuestController!.QuestControllerManager!);
+        Boosters.BoosterTuning.Apply(game.BoosterControl!.BoosterBehaviors, Art.EconomyArt.BoosterIcon);
         GameSceneElevatorEvents.Build(game);
         game.HotelGenerator = hotel.Generator;
         game.MainCamera = hotel.Camera;
@@ -116,6 +118,8 @@ public sealed class GameScene : SceneBuilder
         GameSceneEconomy economy = GameSceneEconomy.Build(game, menu, windows.Backdrop, buttonSounds, watchAd, startGame, windows.NewHotel);
         levelStart.GetLifesPanel = economy.Lives;
         menu.Tabs.ExpendableManager = economy.Flights;
+        levelStart.WatchAd = watchAd;
+        GameSceneLevelStart.BuildBoosters(levelStart, game.BoosterControl!, windows.Backdrop, buttonSounds, menu);
         menu.Tabs.ButtonSounds = buttonSounds;
         winFail.FailPanels.FailContinueGamePanel!.GetLifesPanel = economy.Lives;
     }

@@ -187,6 +187,8 @@ internal sealed class GameSceneMenuScreens
         RectTransform rect = UiObject.Create(name, strip).Rect();
         rect.Place(SceneUi.Centre, SceneUi.Centre, new Vector2(index * Screen.Width, 0f), ScreenSize);
         Canvas canvas = rect.GameObject.AddComponent<Canvas>();
+        // A nested canvas answers taps only through a raycaster of its own.
+        rect.GameObject.AddComponent<GraphicRaycaster>();
         T screen = rect.GameObject.AddComponent<T>();
         screen.Canvas = canvas;
         return screen;

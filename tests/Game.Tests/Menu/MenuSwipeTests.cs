@@ -141,6 +141,15 @@ public sealed class MenuSwipeTests : MenuTest
     }
 
     [Fact]
+    public void A_tap_on_the_main_pages_play_opens_the_level_start_window()
+    {
+        Tap(new Vector2(540f, 370f));
+        Engine.Advance(1f);
+
+        Assert.True(Liftkeeper.Engine.GameObject.FindObjectsOfType<StartLevelPanelControl>().Single().IsOpened);
+    }
+
+    [Fact]
     public void The_menus_play_ignores_the_release_that_ends_a_swipe()
     {
         Drag(new Vector2(800f, 370f), new Vector2(200f, 370f));
