@@ -109,6 +109,7 @@ public sealed class GameScene : SceneBuilder
         game.AppMetricaManager = analytics;
         GameSceneRules.Build(game, visitors.Spawner, visitors.Palette);
         QuestIcons.Assign(game.QuestController!.QuestControllerManager!);
+        GameSceneGameplay.FillQuestTables(gameplay.Panel.QuestMessage!, game.QuestController.QuestControllerManager!);
         Boosters.BoosterTuning.Apply(game.BoosterControl!.BoosterBehaviors, Art.EconomyArt.BoosterIcon);
         GameSceneElevatorEvents.Build(game);
         game.HotelGenerator = hotel.Generator;
@@ -120,6 +121,9 @@ public sealed class GameScene : SceneBuilder
         menu.Tabs.ExpendableManager = economy.Flights;
         levelStart.WatchAd = watchAd;
         GameSceneLevelStart.BuildBoosters(levelStart, game.BoosterControl!, windows.Backdrop, buttonSounds, menu);
+        gameplay.BoosterButton.HappyBoosterBehavior = game.BoosterControl!.GetBoosterBehavior(Boosters.Booster.BoosterType.HappyClients) as Boosters.HappyClientsBoosterBehavior;
+        gameplay.BoosterButton.UiButtonSounds = buttonSounds;
+        gameplay.Panel.ElevatorControl = hotel.Buttons;
         menu.Tabs.ButtonSounds = buttonSounds;
         winFail.FailPanels.FailContinueGamePanel!.GetLifesPanel = economy.Lives;
     }
