@@ -69,6 +69,7 @@ public sealed class GameScene : SceneBuilder
 
         InterfaceManager interfaceManager = new GameObject("Interface Manager").AddComponent<InterfaceManager>();
         interfaceManager.MainMenu = menu.Slider;
+        interfaceManager.UpMenuPanel = menu.UpMenu;
         interfaceManager.GameplayPanel = gameplay.Panel;
         interfaceManager.FailPanelsControl = winFail.FailPanels;
         interfaceManager.WinPanel = winFail.WinPanel;

@@ -18,9 +18,11 @@ internal sealed class GameSceneMenu
     public static readonly Vector2 PlayButtonPosition = new(0f, -590f);
 
     private GameSceneMenu(GameObject canvas, MainMenuPanelSliderControl slider, SwipeControl swipe, MoneyPanelVisual money,
-        LifesCounterControl lifes, Button playButton, Transform screen, Button moneyButton, Button lifesButton, ChangePanelsMenuControl tabs)
+        LifesCounterControl lifes, Button playButton, Transform screen, Button moneyButton, Button lifesButton, ChangePanelsMenuControl tabs,
+        UpMenuPanelController upMenu)
     {
         Tabs = tabs;
+        UpMenu = upMenu;
         Canvas = canvas;
         Slider = slider;
         Swipe = swipe;
@@ -36,6 +38,9 @@ internal sealed class GameSceneMenu
 
     /// <summary>The tab bar under the screens.</summary>
     public ChangePanelsMenuControl Tabs { get; }
+
+    /// <summary>The top bar's modes: in the menu, or over the shop opened from a level.</summary>
+    public UpMenuPanelController UpMenu { get; }
 
     public MainMenuPanelSliderControl Slider { get; }
 
@@ -135,7 +140,9 @@ internal sealed class GameSceneMenu
         slider.ClanPanel = screens.Clan;
         slider.Room = room;
         tabs.MainMenu = slider;
-        return new GameSceneMenu(canvas.GameObject, slider, swipe, money, lifes, play, screen, moneyButton, lifesButton, tabs);
+        UpMenuPanelController upMenu = hat.AddComponent<UpMenuPanelController>();
+        upMenu.MainMenuUpPanel = hat;
+        return new GameSceneMenu(canvas.GameObject, slider, swipe, money, lifes, play, screen, moneyButton, lifesButton, tabs, upMenu);
     }
 
     // A group of the top bar that takes taps as one button, drawn only by its parts.

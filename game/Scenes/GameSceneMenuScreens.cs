@@ -44,10 +44,14 @@ internal sealed class GameSceneMenuScreens
     public static GameSceneMenuScreens Build(RectTransform strip, LevelsController levels)
     {
         ShopPanelControl shop = BuildShop(strip);
+        strip.GameObject.AddComponent<UIStartGameChecker>().ShopPanel = shop;
         MapPanelControl map = BuildMap(strip, levels);
         MainPanelControl main = ScreenAt<MainPanelControl>("Main Screen", strip, SwipeControl.MAIN_PANEL_INDEX);
-        SceneUi.Label("Title", main.Transform, "Liftkeeper", new Vector2(0f, 640f), new Vector2(900f, 140f), 96f, Color.White, bold: true)
+        SceneUi.Label("Title", main.Transform, "Liftkeeper", new Vector2(0f, 660f), new Vector2(900f, 140f), 96f, Color.White, bold: true)
             .GameObject.AddComponent<Outline>();
+        Localize level = SceneUi.Term("Level Text", main.Transform, "menu_level", new Vector2(0f, 550f), new Vector2(600f, 80f), 56f, Color.White, bold: true);
+        level.GameObject.AddComponent<Outline>().EffectColor = IconArt.Ink.WithAlpha(0.7f);
+        level.GameObject.AddComponent<CurrentLevelTextVisual>().CurrentLevelText = level;
         WardrobePanelControl wardrobe = ComingSoon<WardrobePanelControl>("Wardrobe Screen", strip, 3, "menu_tab_wardrobe", MenuTabIcons.Wardrobe(), "wardrobe_coming_soon");
         ClanPanelControl clan = ComingSoon<ClanPanelControl>("Clan Screen", strip, 4, "menu_tab_clan", MenuTabIcons.Clan(), "clan_coming_soon");
 

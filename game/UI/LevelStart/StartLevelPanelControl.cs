@@ -79,10 +79,11 @@ public sealed class StartLevelPanelControl : MenuWindow, ILevelStartPanel
 
     public void SetStatusFailed() => Status = PanelStatus.InFailMenu;
 
-    /// <summary>At each menu entry: hidden at once, in menu mode.</summary>
+    /// <summary>At each menu entry: hidden at once, in menu mode, its back-key entry gone with it.</summary>
     public void ClearData()
     {
         NeededPanelCanvas?.GameObject.SetActive(false);
+        PopBackKey();
         IsOpened = false;
         Status = PanelStatus.InMainMenu;
         foreach (StartGamePanelQuestInfo info in QuestInfos)

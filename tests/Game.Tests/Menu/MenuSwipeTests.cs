@@ -1,5 +1,6 @@
 using System.Numerics;
 using Liftkeeper.Engine;
+using Liftkeeper.Engine.UI;
 
 namespace Liftkeeper.Game.Tests.Menu;
 
@@ -171,6 +172,24 @@ public sealed class MenuSwipeTests : MenuTest
         Assert.Equal(MainIndex, Screens.CurrentPanelIndex);
         Assert.Equal(Screens.PositionOf(MainIndex), Swipe.CameraX);
         Assert.Equal(MainIndex, Tabs.ActivePanelIndex);
+    }
+
+    [Fact]
+    public void The_mouse_wheel_over_a_screens_list_scrolls_it()
+    {
+        Tap(GameSceneMenuTabs.TabCentre(MapIndex));
+        Settle();
+        var map = (MapPanelControl)Screens.Panels[MapIndex]!;
+        RectTransform content = map.ScrollRect!.Content!;
+        // A list longer than its view, as the map is once every hotel has its levels.
+        Liftkeeper.Engine.UI.UiObject.Create("Tall Row", content).AddComponent<Liftkeeper.Engine.UI.LayoutElement>().PreferredHeight = 3000f;
+        Engine.Step(2);
+
+        Engine.Input.SetPointerPosition(Middle);
+        Engine.Input.AddScroll(-3f);
+        Engine.Step(1);
+
+        Assert.True(content.AnchoredPosition.Y > 100f, $"The list stands at {content.AnchoredPosition.Y} after the wheel turned.");
     }
 
     [Theory]
