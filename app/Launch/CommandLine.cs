@@ -30,6 +30,8 @@ public static class CommandLine
                               quick tap does; may be repeated
           --hold X,Y@F-T      hold the pointer down at logical pixel X,Y from frame F to frame T
                               and release it on the frame after; may be repeated
+          --drag X,Y>U,V@F-T  press at X,Y on frame F, move evenly to U,V by frame T and release
+                              there on the frame after, as a swipe does; may be repeated
           --report-first-frame
                               print "first-menu-frame" at the end of the first frame of the main menu
         """;
@@ -80,6 +82,9 @@ public static class CommandLine
                     break;
                 case "--hold":
                     holds.Add(Hold(Value(args, ref i)));
+                    break;
+                case "--drag":
+                    holds.Add(Drag(Value(args, ref i)));
                     break;
                 case "--report-first-frame":
                     options = options with { ReportFirstMenuFrame = true };
@@ -150,5 +155,29 @@ public static class CommandLine
         }
 
         throw new CommandLineException($"--hold takes X,Y@FROM-TO with finite numbers X and Y and 1 <= FROM <= TO, as in 930,420@100-160; not \"{value}\".");
+    }
+
+    private static ScriptedHold Drag(string value)
+    {
+        string[] lineAndWhen = value.Split('@');
+        string[] ends = lineAndWhen[0].Split('>');
+        string[] frames = lineAndWhen.Length == 2 ? lineAndWhen[1].Split('-') : Array.Empty<string>();
+        if (ends.Length == 2 && frames.Length == 2
+            && Point(ends[0]) is { } from
+            && Point(ends[1]) is { } to
+            && int.TryParse(frames[0], NumberStyles.None, CultureInfo.InvariantCulture, out int first)
+            && int.TryParse(frames[1], NumberStyles.None, CultureInfo.InvariantCulture, out int last)
+            && first >= 1 && last >= first)
+        {
+            return new ScriptedHold(from, first, last, to);
+        }
+
+        throw new CommandLineException($"--drag takes X,Y>U,V@FROM-TO with finite numbers and 1 <= FROM <= TO, as in 900,960>180,960@100-130; not \"{value}\".");
+    }
+
+    private static Vector2? Point(string text)
+    {
+        string[] xy = text.Split(',');
+        return xy.Length == 2 && Coordinate(xy[0], out float x) && Coordinate(xy[1], out float y) ? new Vector2(x, y) : null;
     }
 }

@@ -32,8 +32,8 @@ public sealed class ScriptedInputPlatform : PlatformDecorator
         => Apply(clicks, Array.Empty<ScriptedHold>(), frame, input);
 
     /// <summary>
-    /// As for clicks alone; a hold keeps the pointer down over its point through its frames and releases it on the
-    /// frame after. A click's press wins over a hold on the same frame, a press over a release.
+    /// As for clicks alone; a hold keeps the pointer down over its point (a drag: along its line) through its frames
+    /// and releases it on the frame after. A click's press wins over a hold on the same frame, a press over a release.
     /// </summary>
     public static void Apply(IReadOnlyList<ScriptedClick> clicks, IReadOnlyList<ScriptedHold> holds, int frame, InputState input)
     {
@@ -54,7 +54,7 @@ public sealed class ScriptedInputPlatform : PlatformDecorator
         {
             if (holds[i].FromFrame <= frame && frame <= holds[i].ToFrame)
             {
-                input.SetPointer(holds[i].Position, true);
+                input.SetPointer(holds[i].PositionAt(frame), true);
                 return;
             }
         }
@@ -72,7 +72,7 @@ public sealed class ScriptedInputPlatform : PlatformDecorator
         {
             if (holds[i].ToFrame + 1 == frame)
             {
-                input.SetPointer(holds[i].Position, false);
+                input.SetPointer(holds[i].PositionAt(frame), false);
                 return;
             }
         }

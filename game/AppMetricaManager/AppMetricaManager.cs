@@ -21,6 +21,7 @@ public sealed class AppMetricaManager : Behaviour
     public string levelFinish = "level_finish";
     public string levelResult = "result";
     public string buyLife = "life_buy";
+    public string levelBuyBooster = "level_buy_booster";
     public string useBooster = "booster_use";
     public string levelUseGameBooster = "level_use_gamebooster";
     public string ads = "ads";
@@ -50,6 +51,10 @@ public sealed class AppMetricaManager : Behaviour
             data["clients_delivered"] = clientCount;
         SendMessage(levelResult, data);
     }
+
+    /// <summary>A booster was bought on the level-start window or the pause window.</summary>
+    public void SendMessageLevelBuyBooster(int level, Booster.BoosterType boosterType)
+        => SendMessage(levelBuyBooster, new Dictionary<string, object?> { [LevelKey(level)] = boosterType.ToString() });
 
     /// <summary>A booster took effect on a level.</summary>
     public void SendMessageLevelUseBooster(int level, Booster.BoosterType boosterName)

@@ -69,6 +69,7 @@ public sealed class GameScene : SceneBuilder
 
         InterfaceManager interfaceManager = new GameObject("Interface Manager").AddComponent<InterfaceManager>();
         interfaceManager.MainMenu = menu.Slider;
+        interfaceManager.UpMenuPanel = menu.UpMenu;
         interfaceManager.GameplayPanel = gameplay.Panel;
         interfaceManager.FailPanelsControl = winFail.FailPanels;
         interfaceManager.WinPanel = winFail.WinPanel;
@@ -108,6 +109,9 @@ public sealed class GameScene : SceneBuilder
         game.WatchAdController = watchAd;
         game.AppMetricaManager = analytics;
         GameSceneRules.Build(game, visitors.Spawner, visitors.Palette);
+        QuestIcons.Assign(game.QuestController!.QuestControllerManager!);
+        GameSceneGameplay.FillQuestTables(gameplay.Panel.QuestMessage!, game.QuestController.QuestControllerManager!);
+        Boosters.BoosterTuning.Apply(game.BoosterControl!.BoosterBehaviors, Art.EconomyArt.BoosterIcon);
         GameSceneElevatorEvents.Build(game);
         GameSceneFloorBoy.Build(game);
         game.HotelGenerator = hotel.Generator;
@@ -116,13 +120,20 @@ public sealed class GameScene : SceneBuilder
         // After the rules: the rewards credit the boosters the rules made.
         GameSceneEconomy economy = GameSceneEconomy.Build(game, menu, windows.Backdrop, buttonSounds, watchAd, startGame, windows.NewHotel);
         levelStart.GetLifesPanel = economy.Lives;
+        menu.Tabs.ExpendableManager = economy.Flights;
+        levelStart.WatchAd = watchAd;
+        GameSceneLevelStart.BuildBoosters(levelStart, game.BoosterControl!, windows.Backdrop, buttonSounds, menu);
+        gameplay.BoosterButton.HappyBoosterBehavior = game.BoosterControl!.GetBoosterBehavior(Boosters.Booster.BoosterType.HappyClients) as Boosters.HappyClientsBoosterBehavior;
+        gameplay.BoosterButton.UiButtonSounds = buttonSounds;
+        gameplay.Panel.ElevatorControl = hotel.Buttons;
+        menu.Tabs.ButtonSounds = buttonSounds;
         winFail.FailPanels.FailContinueGamePanel!.GetLifesPanel = economy.Lives;
     }
 
-    // The menu's play button; ignored while the menu is locked (a window open, a level starting).
+    // The menu's play button; ignored while the menu is locked (a window open, a level starting) and at the end of a swipe.
     private static void OpenLevelStart(StartLevelPanelControl levelStart, SwipeControl swipe)
     {
-        if (!swipe.IsActive || levelStart.IsOpened)
+        if (!swipe.IsActive || swipe.IsOnHorizontalSwipe || levelStart.IsOpened)
             return;
         levelStart.SetStatusMainMenu();
         levelStart.OpenPanel();

@@ -5,16 +5,24 @@ using Liftkeeper.Engine.UI;
 namespace Liftkeeper.Game;
 
 /// <summary>
-/// The main menu's canvas: the top bar with the coin and life counters (each with a "+" that opens its window), the
-/// hotel room, the play button, and the places the economy's buttons stand (<see cref="GameSceneEconomy"/>).
+/// The main menu's canvas: five screens side by side on a strip (shop, map, main page, wardrobe, clan) over a tiled
+/// background, the top bar with the coin and life counters (each with a "+" that opens its window) and the tab bar.
+/// The main page holds the hotel room, the play button and the places the economy's buttons stand
+/// (<see cref="GameSceneEconomy"/>).
 /// </summary>
 internal sealed class GameSceneMenu
 {
     private static readonly Vector2 Top = new(0.5f, 1f);
 
+    /// <summary>The play button's centre relative to the main page's centre: above the tab bar, below the likes bar.</summary>
+    public static readonly Vector2 PlayButtonPosition = new(0f, -590f);
+
     private GameSceneMenu(GameObject canvas, MainMenuPanelSliderControl slider, SwipeControl swipe, MoneyPanelVisual money,
-        LifesCounterControl lifes, Button playButton, Transform screen, Button moneyButton, Button lifesButton)
+        LifesCounterControl lifes, Button playButton, Transform screen, Button moneyButton, Button lifesButton, ChangePanelsMenuControl tabs,
+        UpMenuPanelController upMenu)
     {
+        Tabs = tabs;
+        UpMenu = upMenu;
         Canvas = canvas;
         Slider = slider;
         Swipe = swipe;
@@ -27,6 +35,12 @@ internal sealed class GameSceneMenu
     }
 
     public GameObject Canvas { get; }
+
+    /// <summary>The tab bar under the screens.</summary>
+    public ChangePanelsMenuControl Tabs { get; }
+
+    /// <summary>The top bar's modes: in the menu, or over the shop opened from a level.</summary>
+    public UpMenuPanelController UpMenu { get; }
 
     public MainMenuPanelSliderControl Slider { get; }
 
@@ -56,6 +70,14 @@ internal sealed class GameSceneMenu
         background.RectTransform.Stretch();
         background.Color = Art.HotelPalettes.For(Enums.HotelClass.Poor).Walls;
         background.RaycastTarget = false;
+        RawImage tiles = UiObject.Create<RawImage>("Main Screen Background Tiles", background.Transform);
+        tiles.RectTransform.Stretch();
+        tiles.Texture = MenuTabIcons.BackgroundTile();
+        tiles.RaycastTarget = false;
+
+        RectTransform strip = UiObject.Create("Screens", parent).Rect();
+        strip.Stretch();
+        GameSceneMenuScreens screens = GameSceneMenuScreens.Build(strip, levels);
 
         GameObject hat = UiObject.Create("Hat", parent);
         hat.Rect().Place(Top, Top, new Vector2(0f, -110f), new Vector2(1020f, 160f));
@@ -88,21 +110,39 @@ internal sealed class GameSceneMenu
         LifesCounterControl lifes = new GameObject("Lifes").AddComponent<LifesCounterControl>();
         lifes.LifeCounterVisuals.Add(lifeView);
 
-        GameObject screen = UiObject.Create("Main Screen", parent);
-        screen.Rect().Stretch();
-        SceneUi.Label("Title", screen.Transform, "Liftkeeper", new Vector2(0f, 640f), new Vector2(900f, 140f), 96f, Color.White, bold: true)
-            .GameObject.AddComponent<Outline>();
-        RoomControl room = GameSceneMenuRoom.Build(screen.Transform, new Vector2(0f, 60f), levels);
-        Button play = SceneUi.Button("Play Button", screen.Transform, new Vector2(0f, -650f), new Vector2(560f, 170f), "menu_play", InterfaceLook.Primary, labelIsTerm: true);
+        Transform screen = screens.Main.Transform;
+        RoomControl room = GameSceneMenuRoom.Build(screen, new Vector2(0f, 60f), levels);
+        Button play = SceneUi.Button("Play Button", screen, PlayButtonPosition, new Vector2(560f, 150f), "menu_play", InterfaceLook.Primary, labelIsTerm: true);
+        screens.Main.RoomControl = room;
+
+        ChangePanelsMenuControl tabs = GameSceneMenuTabs.Build(parent, screens.Controller);
+        screens.Shop.ChangePanelsMenuControl = tabs;
+        tabs.ShopPanelControl = screens.Shop;
+
+        SwipeControl swipe = canvas.GameObject.AddComponent<SwipeControl>();
+        swipe.Strip = strip;
+        swipe.SwipePanelsController = screens.Controller;
+        swipe.ChangePanelsMenuControl = tabs;
+        screens.Controller.Background = background.GameObject;
+        BackgroundAnimatorControl backgroundMotion = tiles.GameObject.AddComponent<BackgroundAnimatorControl>();
+        backgroundMotion.SwipePanelsController = screens.Controller;
+        backgroundMotion.RawImage = tiles;
+        GameSceneMenuTabs.GlideOnTap(tabs, swipe);
 
         MainMenuPanelSliderControl slider = canvas.GameObject.AddComponent<MainMenuPanelSliderControl>();
-        SwipeControl swipe = canvas.GameObject.AddComponent<SwipeControl>();
         slider.HatMainMenu = hat;
-        slider.MenuBackground = background.GameObject;
-        slider.MenuPanels = new[] { screen };
+        slider.ChangePanelsMenuControl = tabs;
         slider.Swipe = swipe;
+        slider.MainMenuPanel = screens.Main;
+        slider.ShopPanel = screens.Shop;
+        slider.MapPanel = screens.Map;
+        slider.WardrobePanel = screens.Wardrobe;
+        slider.ClanPanel = screens.Clan;
         slider.Room = room;
-        return new GameSceneMenu(canvas.GameObject, slider, swipe, money, lifes, play, screen.Transform, moneyButton, lifesButton);
+        tabs.MainMenu = slider;
+        UpMenuPanelController upMenu = hat.AddComponent<UpMenuPanelController>();
+        upMenu.MainMenuUpPanel = hat;
+        return new GameSceneMenu(canvas.GameObject, slider, swipe, money, lifes, play, screen, moneyButton, lifesButton, tabs, upMenu);
     }
 
     // A group of the top bar that takes taps as one button, drawn only by its parts.

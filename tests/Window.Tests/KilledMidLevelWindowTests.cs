@@ -18,8 +18,8 @@ public sealed class KilledMidLevelWindowTests
     private const int Lifes = 5;
 
     // Logical pixels, origin bottom left, on the 1080×1920 screen; frames at 60 per second.
-    private static readonly Vector2 MenuPlay = new(540f, 340f);
-    private static readonly Vector2 LevelStartPlay = new(540f, 730f);
+    private static readonly Vector2 MenuPlay = new(540f, 370f);
+    private static readonly Vector2 LevelStartPlay = new(540f, 650f);
     private static readonly Vector2 QuestMessage = new(540f, 960f);
     private static readonly Vector2 UpButton = new(930f, 420f);
     private const int MenuPlayFrame = 60;

@@ -12,9 +12,9 @@ namespace Liftkeeper.Window.Tests;
 public sealed class LevelRoadWindowTests
 {
     // Logical pixels, origin bottom left, on the 1080×1920 screen.
-    private static readonly Vector2 MenuPlay = new(540f, 340f);
+    private static readonly Vector2 MenuPlay = new(540f, 370f);
     private static readonly Vector2 MenuPlayLeftPart = new(340f, 340f);
-    private static readonly Vector2 LevelStartPlay = new(540f, 730f);
+    private static readonly Vector2 LevelStartPlay = new(540f, 650f);
     private static readonly Vector2 QuestMessage = new(540f, 960f);
     private static readonly Vector2 QuestCardMargin = new(150f, 1000f);
     private static readonly Vector2 TopBarBody = new(455f, 1790f);

@@ -10,8 +10,8 @@ public sealed class ReproducibleRunWindowTests
     private static readonly string[] Script =
     {
         "--seed", "11",
-        "--click", InputSwitch.Click(new Vector2(540f, 340f), 60),
-        "--click", InputSwitch.Click(new Vector2(540f, 730f), 120),
+        "--click", InputSwitch.Click(new Vector2(540f, 370f), 60),
+        "--click", InputSwitch.Click(new Vector2(540f, 650f), 120),
         "--click", InputSwitch.Click(new Vector2(540f, 960f), 400),
         "--hold", InputSwitch.Hold(new Vector2(930f, 420f), 420, 470),
         "--hold", InputSwitch.Hold(new Vector2(930f, 170f), 560, 590),

@@ -22,6 +22,9 @@ public sealed class FloorInfoPanelControl : Behaviour
 
     public float FloorImageHeight { get; set; } = 90f;
 
+    /// <summary>Scale of a worker's, a VIP's and a restored guest's icon.</summary>
+    public float WorkingIconScale { get; set; } = 0.8f;
+
     /// <summary>The patience-step icons, calmest first (editor list).</summary>
     public Sprite[] PatienceIcons { get; set; } = Array.Empty<Sprite>();
 
@@ -43,6 +46,40 @@ public sealed class FloorInfoPanelControl : Behaviour
     public IReadOnlyList<Sprite> ClientIcons => clientIcons;
 
     public FloorIconContent GetShown(int floorNum) => IsFloor(floorNum) ? shown[floorNum] : FloorIconContent.Empty;
+
+    private GameControl? subscribedTo;
+
+    protected override void Awake()
+    {
+        if (GameControl.Current is not { } game)
+            return;
+        subscribedTo = game;
+        game.onSecondChance += ReturnClientsGoodStatusOnMap;
+        game.onThirdBoosterHasActivate += ReturnClientsGoodStatusOnMap;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (subscribedTo is null)
+            return;
+        subscribedTo.onSecondChance -= ReturnClientsGoodStatusOnMap;
+        subscribedTo.onThirdBoosterHasActivate -= ReturnClientsGoodStatusOnMap;
+        subscribedTo = null;
+    }
+
+    /// <summary>Every waiting guest is calm again (a second chance, the happy-guests booster): their icons show the calmest step.</summary>
+    public void ReturnClientsGoodStatusOnMap()
+    {
+        if (clientIcons.Count == 0)
+            return;
+        for (int floor = 0; floor < floorImages.Count; floor++)
+        {
+            if (shown[floor] != FloorIconContent.StandartClient)
+                continue;
+            Show(floor, FloorIconContent.StandartClient, clientIcons[0], WorkingIconScale);
+            lastPatienceStep[floor] = 0;
+        }
+    }
 
     /// <summary>Drops the previous hotel's icons and makes one empty icon per working floor, bottom up.</summary>
     public void GenerateFloorImages(int workFloorsCount)
@@ -123,22 +160,23 @@ public sealed class FloorInfoPanelControl : Behaviour
     {
         if (!IsFloor(floorNumber) || shown[floorNumber] is FloorIconContent.Worker or FloorIconContent.Danger)
             return;
-        Show(floorNumber, FloorIconContent.Vip, VipIcon);
+        Show(floorNumber, FloorIconContent.Vip, VipIcon, WorkingIconScale);
     }
 
     public void UpdateFloorInfoImageWorker(int floorNum, Enums.EvelatorVisitorType evelatorClientType)
     {
         if (!IsFloor(floorNum) || shown[floorNum] == FloorIconContent.Danger)
             return;
-        Show(floorNum, FloorIconContent.Worker, WorkerIcons.GetValueOrDefault(evelatorClientType, DefaultWorkerIcon!));
+        Show(floorNum, FloorIconContent.Worker, WorkerIcons.GetValueOrDefault(evelatorClientType, DefaultWorkerIcon!), WorkingIconScale);
         lastPatienceStep[floorNum] = -1;
     }
 
     private bool IsFloor(int floorNum) => floorNum >= 0 && floorNum < floorImages.Count;
 
-    private void Show(int floorNum, FloorIconContent content, Sprite? sprite)
+    private void Show(int floorNum, FloorIconContent content, Sprite? sprite, float scale = 1f)
     {
         shown[floorNum] = content;
+        floorImages[floorNum].Transform.LocalScale = new Vector3(scale, scale, 1f);
         if (content == FloorIconContent.Empty)
             lastPatienceStep[floorNum] = -1;
         Image image = floorImages[floorNum];

@@ -7,8 +7,8 @@ namespace Liftkeeper.Game;
 /// <summary>
 /// Plays the reward effect: queued icons burst out around the screen's middle, gather and fly one after the other into
 /// the counters they belong to, with an optional message. Positions are screen pixels, origin bottom left. One run at a
-/// time: a caller stops the previous run (<see cref="StoppedAllElements"/>) before it queues a new one, and queues at
-/// most as many icons as the pool holds.
+/// time: a caller stops the previous run (<see cref="StoppedAllElements"/>) before it queues a new one. Entries beyond
+/// the pool's icons fly on none: their counters are credited when their turn comes.
 /// </summary>
 public sealed class ExpendableElementsManager : Behaviour
 {
@@ -172,11 +172,23 @@ public sealed class ExpendableElementsManager : Behaviour
             if (i < ExpendableElements.Length)
                 Launch(ExpendableElements[i], extendableFlyingElements[i]);
             else
-                Log.ErrorFormat("No flying element left for reward {0}!", i);
+                CreditWithoutFlight(extendableFlyingElements[i]);
         }
 
         extendableFlyingElements.Clear();
         run = null;
+    }
+
+    // More entries than icons in the pool: the counter still gets what the entry brings, at once and without a flight.
+    private void CreditWithoutFlight(ExtendableFlyingElementParameters parameters)
+    {
+        if (hasImpact && parameters.extendablePanelVisual is { } counter)
+        {
+            counter.UpdateTextAdded(parameters.elementResult, false);
+            counter.SetTextAndStartAnimate();
+        }
+
+        parameters.elementResult = 0;
     }
 
     private bool IsWaitingWindowShown()

@@ -15,7 +15,7 @@ public sealed class PeopleCounterPanelControl : Behaviour
     {
         if (CountText is null)
             return;
-        CountText.Content = countPeople.ToString(CultureInfo.InvariantCulture);
+        CountText.Content = CounterTexts.Of(countPeople);
         PoppedScale.Pop(CountText.Transform, ScaleMax);
     }
 

@@ -83,6 +83,23 @@ public sealed class FlyingRewardsTests : EconomyTest
         Assert.All(flights.ExpendableElements, e => Assert.False(e.OnWork));
     }
 
+    [Theory]
+    [InlineData(true, 6 * 3)]
+    [InlineData(false, 0)]
+    public void Flights_beyond_the_pools_icons_credit_their_counter_without_flying(bool impact, int credited)
+    {
+        ExpendableElementsManager small = Flights(poolSize: 2);
+        for (int i = 0; i < 6; i++)
+            small.SetElement(ElementType.Money, 3, coins, default);
+
+        small.StartAnimate(impact);
+        LandEverything(small);
+
+        Assert.Equal(credited, coins.Count);
+        Assert.Empty(small.Queue);
+        Assert.DoesNotContain(Errors, e => e.Contains("flying element", StringComparison.OrdinalIgnoreCase));
+    }
+
     [Fact]
     public void A_run_waits_while_the_new_hotel_popup_is_shown()
     {

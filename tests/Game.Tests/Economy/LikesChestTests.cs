@@ -15,7 +15,7 @@ public sealed class LikesChestTests : LevelFlowTest
     [Fact]
     public void Every_chest_holds_two_different_kinds_within_their_ranges()
     {
-        LoadGameScene();
+        OpenEveryBooster(LoadGameScene());
         var kinds = new Dictionary<string, int>();
         for (int i = 0; i < 300; i++)
         {
@@ -48,6 +48,7 @@ public sealed class LikesChestTests : LevelFlowTest
     public void Locked_boosters_leave_the_table_and_the_rest_keep_their_proportions(Booster.BoosterType[] locked, ChestRewardType[] kinds, float[] weights)
     {
         GameControl game = LoadGameScene();
+        OpenEveryBooster(game);
         foreach (Booster.BoosterType booster in locked)
             game.BoosterControl!.GetBoosterBehavior(booster)!.NeededLevel = 10;
         var table = new Dictionary<ChestRewardType, float>
@@ -170,5 +171,12 @@ public sealed class LikesChestTests : LevelFlowTest
         Assert.Equal(1, saved.LoadGreenFingerChestCount());
         Assert.Null(manager.CurrentReward);
         Assert.Equal("{\"Items\":[]}", Prefs.GetString(Key));
+    }
+
+    // The first level opens no booster; these cases stand on a level where every booster is open.
+    private static void OpenEveryBooster(GameControl game)
+    {
+        foreach (Liftkeeper.Game.Boosters.BoosterBehavior booster in game.BoosterControl!.BoosterBehaviors)
+            booster.NeededLevel = LevelsController.FIRST_LEVEL_INDEX;
     }
 }

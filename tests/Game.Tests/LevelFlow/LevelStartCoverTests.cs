@@ -59,13 +59,15 @@ public sealed class LevelStartCoverTests : LevelFlowTest
 
         public string Describe()
         {
-            bool menuShown = menu.MenuBackground!.ActiveInHierarchy && menu.MenuPanels.All(p => p.ActiveInHierarchy);
+            bool menuShown = menu.Swipe!.SwipePanelsController!.Background!.ActiveInHierarchy && menu.MainMenuPanel!.GameObject.ActiveInHierarchy;
+            // The top bar and the tab bar belong to the idle menu only: a start takes them away at its first instant.
+            bool barsShown = menu.HatMainMenu!.ActiveInHierarchy || menu.ChangePanelsMenuControl!.GameObject.ActiveInHierarchy;
             bool levelShown = gameplay.GameObject.ActiveInHierarchy;
             if (carButtons is not null && carButtons.GameObject.ActiveInHierarchy && !levelShown)
                 return "the car's buttons without the HUD";
             string under = (menuShown, levelShown) switch
             {
-                (true, false) => menu.Room!.AreDoorsOpen ? "menu, room doors opening" : "menu",
+                (true, false) => (barsShown ? "menu with its bars" : "menu") + (menu.Room!.AreDoorsOpen ? ", room doors opening" : ""),
                 (false, true) => "level",
                 (true, true) => "menu and level at once",
                 _ => "bare hotel",

@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Liftkeeper.Game;
+
+/// <summary>
+/// Whole numbers as texts for counters that change during play: each text is made once and then reused, so a
+/// counter that ticks up and down allocates nothing after it has shown a number once.
+/// </summary>
+public static class CounterTexts
+{
+    private const int Cached = 10000;
+
+    private static readonly string?[] texts = new string?[Cached];
+    private static readonly string?[] clocks = new string?[Cached];
+
+    public static string Of(int value)
+    {
+        if (value < 0 || value >= Cached)
+            return value.ToString(CultureInfo.InvariantCulture);
+        return texts[value] ??= value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Seconds as "mm:ss", made once per whole second (<see cref="QuestTimeText"/>).</summary>
+    public static string MinutesSeconds(float seconds)
+    {
+        int whole = Math.Max((int)seconds, 0);
+        if (whole >= Cached)
+            return QuestTimeText.MinutesSeconds(whole);
+        return clocks[whole] ??= QuestTimeText.MinutesSeconds(whole);
+    }
+}
