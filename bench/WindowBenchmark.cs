@@ -15,6 +15,7 @@ public static class WindowBenchmark
     public const string BaselineVariable = "LIFTKEEPER_BENCH_BASELINE";
     private const int Rounds = 3;
     private const int BareFrames = 2000;
+    private const int MappingsShown = 16;
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(10);
 
     public static BenchmarkResult Run()
@@ -26,6 +27,8 @@ public static class WindowBenchmark
         string? baseline = Environment.GetEnvironmentVariable(BaselineVariable);
         string recordings = Path.Combine(Path.GetTempPath(), "liftkeeper-frames-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(recordings);
+        string gameMaps = Path.Combine(recordings, "game.smaps"), bareMaps = Path.Combine(recordings, "bare.smaps");
+        ResidentMemoryMap? gameMap = null, bareMap = null;
         var game = new List<FrameFigures>();
         var bare = new List<FrameFigures>();
         var before = new List<FrameFigures>();
@@ -35,11 +38,17 @@ public static class WindowBenchmark
             string[] frames = Directory.GetFiles(recordings, WindowGameRun.LevelFramePattern).Order(StringComparer.Ordinal).ToArray();
             for (int round = 0; round < Rounds; round++)
             {
-                game.Add(Report("game", RunGame(BenchDll, null)));
-                bare.Add(Report("bare", RunChild(new[] { BareLoopDll, "replay", BareFrames.ToString(CultureInfo.InvariantCulture) }.Concat(frames))));
+                // The last round's processes leave their memory by mapping behind, to be set side by side.
+                bool last = round == Rounds - 1;
+                game.Add(Report("game", RunGame(BenchDll, null, last ? gameMaps : null)));
+                bare.Add(Report("bare", RunChild(new[] { BareLoopDll, "replay", BareFrames.ToString(CultureInfo.InvariantCulture) }.Concat(frames),
+                    last ? new Dictionary<string, string> { [ResidentMemoryMap.CopyVariable] = bareMaps } : null)));
                 if (baseline is not null)
                     before.Add(Report("baseline", RunGame(baseline, null)));
             }
+
+            gameMap = ResidentMemoryMap.Read(gameMaps);
+            bareMap = ResidentMemoryMap.Read(bareMaps);
         }
         finally
         {
@@ -54,6 +63,13 @@ public static class WindowBenchmark
         AddPair(figures, "game", game, "bare", bare);
         if (baseline is not null)
             AddPair(figures, "game", game, "baseline", before);
+        if (gameMap.TotalMegabytes > 0 && bareMap.TotalMegabytes > 0)
+        {
+            figures.Add(("resident memory by mapping, last round", string.Create(CultureInfo.InvariantCulture,
+                $"game {gameMap.TotalMegabytes:F1} MB, bare {bareMap.TotalMegabytes:F1} MB; where the game holds most more:")));
+            figures.AddRange(gameMap.LargestDifferences(bareMap, "game", "bare", MappingsShown));
+        }
+
         return new BenchmarkResult(name, figures);
     }
 
@@ -61,11 +77,13 @@ public static class WindowBenchmark
 
     private static string BareLoopDll => Path.Combine(AppContext.BaseDirectory, "Liftkeeper.BareLoop.dll");
 
-    private static FrameFigures RunGame(string benchDll, string? recordTo)
+    private static FrameFigures RunGame(string benchDll, string? recordTo, string? mapsTo = null)
     {
         var environment = new Dictionary<string, string>();
         if (recordTo is not null)
             environment[WindowGameRun.RecordVariable] = recordTo;
+        if (mapsTo is not null)
+            environment[ResidentMemoryMap.CopyVariable] = mapsTo;
         return RunChild(new[] { benchDll, "window-game" }, environment);
     }
 

@@ -98,6 +98,7 @@ public static class WindowGameRun
 
         wall.Stop();
         self.Refresh();
+        ResidentMemoryMap.CopyOwnIfAsked();
         if (driver.Result is not null)
             Console.Error.WriteLine($"The level ended after {frames} frames: {driver.Result}");
         GCMemoryInfo heap = GC.GetGCMemoryInfo();

@@ -39,6 +39,8 @@ public static class GameLauncher
         if (storeNotice is not null)
             Module.General.StartupServices.ShowNotice(storeNotice);
         Module.Services.Analytics.DesktopAnalytics.Create();
+        if (platform is not null)
+            LoadingLeftovers.Attach(engine);
         if (options.SceneName is null)
             engine.Scenes.LoadSceneNow(0);
         else

@@ -45,6 +45,9 @@ else
         replay.Draw(recorded[i % recorded.Length]);
     wall.Stop();
     self.Refresh();
+    // Where the window benchmark asks for it, the resident memory by mapping, beside the game's.
+    if (Environment.GetEnvironmentVariable("LIFTKEEPER_BENCH_SMAPS") is { Length: > 0 } smaps && File.Exists("/proc/self/smaps"))
+        File.Copy("/proc/self/smaps", smaps, overwrite: true);
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
         $"window-figures cpu={(self.TotalProcessorTime - cpuBefore).TotalMilliseconds / frames:F3} fps={frames / wall.Elapsed.TotalSeconds:F1} rss={self.WorkingSet64 / (1024.0 * 1024.0):F1} frames={frames} calls={recorded.Sum(r => r.Calls.Count) / recorded.Length}"));
 }

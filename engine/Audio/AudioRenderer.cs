@@ -141,14 +141,15 @@ public sealed class AudioRenderer
         }
 
         double step = Step(v);
-        float[] samples = clip.Samples;
+        ReadOnlySpan<short> samples = clip.Pcm;
         int frames = samples.Length;
         for (int i = 0; i < output.Length; i++)
         {
             int index = (int)v.Position;
             float frac = (float)(v.Position - index);
             int next = index + 1 < frames ? index + 1 : (v.Loop ? 0 : index);
-            output[i] += (samples[index] + (samples[next] - samples[index]) * frac) * gain;
+            float here = AudioClip.ToSample(samples[index]);
+            output[i] += (here + (AudioClip.ToSample(samples[next]) - here) * frac) * gain;
             v.Position += step;
             if (v.Position >= frames)
             {

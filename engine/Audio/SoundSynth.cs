@@ -110,7 +110,7 @@ public static class SoundSynth
         foreach (AudioClip clip in clips)
         {
             for (int i = 0; i < clip.Frames; i++)
-                s[i] += clip.Samples[i];
+                s[i] += clip.Sample(i);
         }
 
         return new AudioClip(name, s);

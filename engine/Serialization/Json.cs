@@ -10,6 +10,8 @@ namespace Liftkeeper.Engine;
 /// </summary>
 public static class Json
 {
+    // One resolver for all plain records, so each record's contract is worked out once.
+    private static readonly ReflectedMembersResolver Resolver = new();
     private static readonly JsonSerializerSettings Settings = CreateSettings();
 
     public static string Serialize(object? value) => JsonConvert.SerializeObject(value, Settings);
@@ -48,6 +50,7 @@ public static class Json
     /// <summary>Settings shared by plain and typed JSON; typed JSON adds its type-name handling on top.</summary>
     internal static JsonSerializerSettings CreateSettings() => new()
     {
+        ContractResolver = Resolver,
         Culture = CultureInfo.InvariantCulture,
         TypeNameHandling = TypeNameHandling.None,
         ObjectCreationHandling = ObjectCreationHandling.Replace,

@@ -44,7 +44,7 @@ public sealed class TypeAllowList
     public IReadOnlyCollection<Type> ListedTypes => listed;
 
     /// <summary>The contract resolver whose view of members this list was built from; serializers must use it too.</summary>
-    internal DefaultContractResolver Resolver { get; } = new();
+    internal DefaultContractResolver Resolver { get; } = new ReflectedMembersResolver();
 
     public bool Allows(Type type) => byName.ContainsKey(TypeNames.Of(type));
 
