@@ -77,7 +77,8 @@ public static class WorkerToolSounds
     {
         int gap = (int)(seconds * AudioClip.DefaultSampleRate);
         float[] samples = new float[gap + clip.Frames];
-        Array.Copy(clip.Samples, 0, samples, gap, clip.Frames);
+        for (int i = 0; i < clip.Frames; i++)
+            samples[gap + i] = clip.Sample(i);
         return new AudioClip(name, samples);
     }
 
