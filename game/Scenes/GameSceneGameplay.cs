@@ -88,9 +88,9 @@ internal sealed class GameSceneGameplay
     public static void FillQuestTables(StartLevelQuestMessageControl message, Quests.QuestControllerManager quests)
     {
         message.MainQuestMessageVisual!.Quests = Array.ConvertAll(quests.MainQuestBehaviors,
-            q => new MainQuestMessageVisual.MainQuestInfo(q, q.GetQuestSprite(), q.GetType().Name));
+            q => new MainQuestMessageVisual.QuestInfo(q, q.GetQuestSprite(), q.GetType().Name));
         message.SubQuestMessageVisual!.Quests = Array.ConvertAll(quests.SubQuestBehaviors,
-            q => new SubQuestMessageVisual.SubQuestInfo(q, q.GetQuestSprite(), q.GetType().Name));
+            q => new SubQuestMessageVisual.QuestInfo(q, q.GetQuestSprite(), q.GetType().Name));
     }
 
     // The main quest's icon and bar between the guests counter and the pause button.

@@ -6,6 +6,9 @@ namespace Liftkeeper.Game;
 /// <summary>The tab bar's icons and the menu screens' pictures, drawn from shapes (y up, in a unit square).</summary>
 internal static class MenuTabIcons
 {
+    // Warm, so that the shirt stands out on the active tab's blue.
+    private static readonly Color Shirt = Color.FromHex("#FF7A59");
+
     public static ShapeSprite Shop()
         => new ShapeSprite("Tab Shop", Vector2.One)
             .RoundedRect(new Rect(0.12f, 0.12f, 0.76f, 0.52f), 0.12f, InterfaceLook.Warning)
@@ -31,11 +34,11 @@ internal static class MenuTabIcons
 
     public static ShapeSprite Wardrobe()
         => new ShapeSprite("Tab Wardrobe", Vector2.One)
-            .Polygon(InterfaceLook.Secondary, new Vector2(0.3f, 0.88f), new Vector2(0.7f, 0.88f), new Vector2(0.96f, 0.66f), new Vector2(0.84f, 0.5f),
+            .Polygon(Shirt, new Vector2(0.3f, 0.88f), new Vector2(0.7f, 0.88f), new Vector2(0.96f, 0.66f), new Vector2(0.84f, 0.5f),
                 new Vector2(0.74f, 0.58f), new Vector2(0.74f, 0.1f), new Vector2(0.26f, 0.1f), new Vector2(0.26f, 0.58f), new Vector2(0.16f, 0.5f),
                 new Vector2(0.04f, 0.66f))
-            .Ellipse(new Rect(0.4f, 0.76f, 0.2f, 0.14f), InterfaceLook.Secondary.Shade(0.7f))
-            .Rect(new Rect(0.47f, 0.12f, 0.06f, 0.62f), InterfaceLook.Gold);
+            .Ellipse(new Rect(0.4f, 0.76f, 0.2f, 0.14f), Shirt.Shade(0.7f))
+            .Rect(new Rect(0.47f, 0.12f, 0.06f, 0.62f), Color.White);
 
     public static ShapeSprite Clan()
         => new ShapeSprite("Tab Clan", Vector2.One)

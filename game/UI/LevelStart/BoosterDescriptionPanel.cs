@@ -4,7 +4,7 @@ namespace Liftkeeper.Game;
 /// What each starter booster does, opened over the level-start window. On closing it hands the backdrop back to the
 /// level-start window, which stays open beneath it.
 /// </summary>
-public sealed class BoosterDescriptionPanel : MenuWindow
+public sealed class BoosterDescriptionPanel : BackKeyWindow
 {
     public StartLevelPanelControl? StartLevelPanel { get; set; }
 
@@ -12,15 +12,12 @@ public sealed class BoosterDescriptionPanel : MenuWindow
     {
         UiButtonSounds?.PlayStandartSound();
         base.OpenPanel();
-        PushBackKey();
     }
 
     public override void ClosePanel()
     {
-        if (!IsOpened)
-            return;
-        UiButtonSounds?.PlayCloseWindowSound();
-        PopBackKey();
+        if (IsOpened)
+            UiButtonSounds?.PlayCloseWindowSound();
         base.ClosePanel();
     }
 

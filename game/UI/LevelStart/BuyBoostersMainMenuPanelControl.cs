@@ -9,7 +9,7 @@ namespace Liftkeeper.Game;
 /// Buys a starter booster for coins, several at a time, from the level-start window, which closes while this window
 /// is open and opens again after it. Too few coins: the window closes and the shop opens at its end instead.
 /// </summary>
-public sealed class BuyBoostersMainMenuPanelControl : MenuWindow
+public sealed class BuyBoostersMainMenuPanelControl : BackKeyWindow
 {
     /// <summary>Seconds between the level-start window's closing and this window's opening.</summary>
     public const float OPEN_PANEL_TIME_OFFSET = 0.6f;
@@ -108,10 +108,8 @@ public sealed class BuyBoostersMainMenuPanelControl : MenuWindow
 
     public override void ClosePanel()
     {
-        if (!IsOpened)
-            return;
-        UiButtonSounds?.PlayCloseWindowSound();
-        PopBackKey();
+        if (IsOpened)
+            UiButtonSounds?.PlayCloseWindowSound();
         base.ClosePanel();
     }
 
@@ -146,6 +144,5 @@ public sealed class BuyBoostersMainMenuPanelControl : MenuWindow
         if (BoosterImageEffect is not null)
             BoosterImageEffect.Sprite = booster.Icon;
         base.OpenPanel();
-        PushBackKey();
     }
 }

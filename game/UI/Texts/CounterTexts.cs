@@ -20,6 +20,14 @@ public static class CounterTexts
         return texts[value] ??= value.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Makes the "mm:ss" texts from 0 to <paramref name="maxSeconds"/> now, before a countdown runs through them.</summary>
+    public static void PrepareMinutesSeconds(float maxSeconds)
+    {
+        int last = Math.Min(Math.Max((int)maxSeconds, 0), Cached - 1);
+        for (int second = 0; second <= last; second++)
+            clocks[second] ??= QuestTimeText.MinutesSeconds(second);
+    }
+
     /// <summary>Seconds as "mm:ss", made once per whole second (<see cref="QuestTimeText"/>).</summary>
     public static string MinutesSeconds(float seconds)
     {

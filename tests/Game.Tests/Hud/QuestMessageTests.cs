@@ -63,7 +63,7 @@ public sealed class QuestMessageTests : HudTest
     public void A_quest_missing_from_the_table_is_reported_and_the_level_goes_on()
     {
         StartLevel(1);
-        Message.MainQuestMessageVisual!.Quests = Array.Empty<MainQuestMessageVisual.MainQuestInfo>();
+        Message.MainQuestMessageVisual!.Quests = Array.Empty<MainQuestMessageVisual.QuestInfo>();
 
         Message.ActivatePanel();
         DismissMessage();
