@@ -107,7 +107,7 @@ public sealed class SwipeControl : Behaviour
         startCameraPositionX = CameraX;
         nextPanelPositionX = panels.PositionOf(panels.NextPanelIndex);
         ChangePanelsMenuControl?.RefreshVisual(panels.NextPanelIndex);
-        panels.MakeActiveNextPanel();
+        panels.MakeActivePanelsOnTheWay();
         Glide(0f);
     }
 

@@ -110,6 +110,14 @@ public sealed class SwipePanelsController : Behaviour
 
     public void MakeActiveNextPanel() => PanelAt(nextPanelIndex)?.SetEnable();
 
+    /// <summary>Every screen from the focused one to the next, so that a glide across several shows each it passes.</summary>
+    public void MakeActivePanelsOnTheWay()
+    {
+        int step = nextPanelIndex >= currentPanelIndex ? 1 : -1;
+        for (int i = currentPanelIndex; i != nextPanelIndex + step; i += step)
+            PanelAt(i)?.SetEnable();
+    }
+
     /// <summary>A drag became a swipe: the focused screen is told and its neighbours come into view.</summary>
     public void CurrentPanelSwipeBegin()
     {

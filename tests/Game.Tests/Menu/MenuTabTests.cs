@@ -32,6 +32,17 @@ public sealed class MenuTabTests : MenuTest
     }
 
     [Fact]
+    public void A_glide_across_several_screens_shows_each_one_it_passes_and_only_the_last_once_at_rest()
+    {
+        Tabs.ChangePanel(0);
+        Engine.Step(3);
+        Assert.All(Screens.Panels.Take(3), p => Assert.True(p!.Canvas!.Enabled));
+
+        Settle();
+        Assert.Equal(new[] { true, false, false, false, false }, Screens.Panels.Select(p => p!.Canvas!.Enabled));
+    }
+
+    [Fact]
     public void The_tab_widths_share_the_bar_and_the_active_tab_is_twice_the_standard_width()
     {
         ChangePanelButtonsScaler scaler = Tabs.ButtonScaler!;
