@@ -176,6 +176,7 @@ internal sealed class GameSceneGameplay
         floorInfo.DangerIcon = SceneIcons.Danger();
         floorInfo.VipIcon = SceneIcons.Vip();
         floorInfo.DefaultWorkerIcon = SceneIcons.Worker();
+        WorkerFloorIcons.Fill(floorInfo.WorkerIcons);
         floorInfo.SetClientIconsList(false);
         return floorInfo;
     }

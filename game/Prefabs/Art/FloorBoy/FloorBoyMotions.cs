@@ -1,4 +1,6 @@
 using Liftkeeper.Engine;
+using static Liftkeeper.Game.Art.FigureRig;
+using static Liftkeeper.Game.Art.VisitorBoneNames;
 using N = Liftkeeper.Game.Art.FloorBoyAnimationNames;
 
 namespace Liftkeeper.Game.Art;
@@ -9,15 +11,6 @@ namespace Liftkeeper.Game.Art;
 /// </summary>
 internal static class FloorBoyMotions
 {
-    private const string Body = VisitorBoneNames.Body;
-    private const string Head = VisitorBoneNames.Head;
-    private const string LeftLeg = VisitorBoneNames.LeftLeg;
-    private const string RightLeg = VisitorBoneNames.RightLeg;
-    private const string LeftArm = FigureRig.LeftArm;
-    private const string RightArm = FigureRig.RightArm;
-    private const string Pivot = FigureRig.Pivot;
-    private const string Cape = FigureRig.Cape;
-
     private static readonly Color Pale = new(0.85f, 0.9f, 1f);
     private static readonly Color Gloom = new(0.78f, 0.78f, 0.88f);
 
