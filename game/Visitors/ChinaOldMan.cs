@@ -37,27 +37,18 @@ public sealed class ChinaOldMan : Worker
 
     public override void LifeCycle()
     {
+        base.LifeCycle();
         if (!isVisitorMechanicAvailable)
             return;
-        switch (ClientParameters.ClientStatus)
-        {
-            case Status.GoToWaitPlace:
-            case Status.GoInElevator:
-                GoToWaitPlace(ClientParameters.ClientStatus);
-                break;
-            case Status.GoOutWaitPlace:
-                GoOutWaitPlace();
-                break;
-            case Status.GoOutHotel:
-                GoOutPlace();
-                break;
-            case Status.WaitElevatorStopped:
-                WaitElevatorStop();
-                break;
-            case Status.LostWaitExit:
-                LostWaitExit();
-                break;
-        }
+        if (ClientParameters.ClientStatus == Status.WaitElevatorStopped)
+            WaitElevatorStop();
+        else if (ClientParameters.ClientStatus == Status.LostWaitExit)
+            LostWaitExit();
+    }
+
+    /// <summary>He never walks out through the door at a stop: he leaves only when sent home.</summary>
+    public override void GoOutElevator()
+    {
     }
 
     /// <summary>Only the ring goes: a delivered pair is counted as the panda.</summary>

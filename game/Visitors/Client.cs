@@ -111,12 +111,8 @@ public abstract class Client : Visitor, IGuest
 
     public override void LifeCycle()
     {
-        if (!isVisitorMechanicAvailable)
-        {
-            if (ClientParameters.ClientStatus == Status.Angry)
-                Angry();
+        if (IsHeldStep())
             return;
-        }
 
         switch (ClientParameters.ClientStatus)
         {
@@ -145,6 +141,16 @@ public abstract class Client : Visitor, IGuest
                 LeavingOrUpsetStep(ClientParameters.ClientStatus);
                 break;
         }
+    }
+
+    /// <summary>While the level holds play only an angry guest's step runs; answers whether play is held.</summary>
+    protected bool IsHeldStep()
+    {
+        if (isVisitorMechanicAvailable)
+            return false;
+        if (ClientParameters.ClientStatus == Status.Angry)
+            Angry();
+        return true;
     }
 
     /// <summary>

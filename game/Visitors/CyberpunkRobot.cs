@@ -28,12 +28,8 @@ public sealed class CyberpunkRobot : Client
 
     public override void LifeCycle()
     {
-        if (!isVisitorMechanicAvailable)
-        {
-            if (ClientParameters.ClientStatus == Status.Angry)
-                Angry();
+        if (IsHeldStep())
             return;
-        }
 
         switch (ClientParameters.ClientStatus)
         {

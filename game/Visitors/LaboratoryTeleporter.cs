@@ -60,12 +60,8 @@ public sealed class LaboratoryTeleporter : Client
 
     public override void LifeCycle()
     {
-        if (!isVisitorMechanicAvailable)
-        {
-            if (ClientParameters.ClientStatus == Status.Angry)
-                Angry();
+        if (IsHeldStep())
             return;
-        }
 
         switch (ClientParameters.ClientStatus)
         {

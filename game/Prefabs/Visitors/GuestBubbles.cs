@@ -15,9 +15,7 @@ internal static class GuestBubbles
         {
             case VisitorBubble.Sleeper:
                 ClientInfoControlStandartSleeper sleeper = bubbleObject.AddComponent<ClientInfoControlStandartSleeper>();
-                sleeper.SleepIcon = Icon(bubbleObject, "SleepIcon", IconKind.Sleep, 0.75f);
-                sleeper.SleepIcon.Enabled = true;
-                sleeper.SleepIcon.GameObject.SetActive(false);
+                sleeper.SleepIcon = ShownWhenActive(Icon(bubbleObject, "SleepIcon", IconKind.Sleep, 0.75f));
                 return sleeper;
             case VisitorBubble.ChinaPanda:
                 ClientInfoControlChinaPanda panda = bubbleObject.AddComponent<ClientInfoControlChinaPanda>();
@@ -30,9 +28,7 @@ internal static class GuestBubbles
             case VisitorBubble.CyberRobot:
                 ClientInfoControlStandartCyberRobot robot = bubbleObject.AddComponent<ClientInfoControlStandartCyberRobot>();
                 // Sized for the flash's scale of 2 to 3.5: a little over the disc at its start.
-                robot.FlashIcon = Icon(bubbleObject, "FlashIcon", IconKind.Flash, 0.32f);
-                robot.FlashIcon.Enabled = true;
-                robot.FlashIcon.GameObject.SetActive(false);
+                robot.FlashIcon = ShownWhenActive(Icon(bubbleObject, "FlashIcon", IconKind.Flash, 0.32f));
                 return robot;
             case VisitorBubble.Vip:
                 ClientInfoControlVip vip = bubbleObject.AddComponent<ClientInfoControlVip>();
@@ -43,6 +39,14 @@ internal static class GuestBubbles
             default:
                 return bubbleObject.AddComponent<ClientInfoControlClient>();
         }
+    }
+
+    // An icon its bubble shows by activating its object.
+    private static SpriteRenderer ShownWhenActive(SpriteRenderer icon)
+    {
+        icon.Enabled = true;
+        icon.GameObject.SetActive(false);
+        return icon;
     }
 
     private static SpriteRenderer Icon(GameObject parent, string name, IconKind kind, float ofDiameter)
