@@ -84,19 +84,19 @@ public class Worker : Visitor
 
     public override bool IsClientType() => false;
 
+    // Clearing the record frees the worker for its pool once it has left or its level is reset.
+    public override void DeleteClientInfo()
+    {
+        base.DeleteClientInfo();
+        ClientParameters.ClearData();
+    }
+
     /// <summary>Walks to the held cell (a floor cell while coming in, a car place while boarding) and settles there.</summary>
     public override void GoToWaitPlace(Status status)
     {
-        if (ClientParameters.WaitCell is not { } cell || moveController is null)
+        if (ClientParameters.WaitCell is not { } cell || moveController is null || !HasReached(cell))
             return;
-        float cellX = At(cell).X;
-        MoveDirection direction = moveController.LastDirection;
-        bool arrived = direction == MoveDirection.Idle
-            || (direction == MoveDirection.Right && PositionX >= cellX)
-            || (direction == MoveDirection.Left && PositionX <= cellX);
-        if (!arrived)
-            return;
-        SetIdle(direction);
+        SetIdle(moveController.LastDirection);
         moveController.SetPosition(At(cell));
         if (status == Status.GoInElevator)
             CheckGoOutElevator();

@@ -43,6 +43,8 @@ public static class VisitorTemplates
         record.ClientType = kind;
         record.Gender = VisitorGender.Gender.Male;
         record.MinimalWaitingTimers = 5;
+        if (entry.RunSpeed is { } runSpeed)
+            record.RunSpeed = runSpeed;
 
         var figureObject = new GameObject("Figure", root.Transform);
         SkeletonAnimation figure = figureObject.AddComponent<SkeletonAnimation>();
@@ -65,6 +67,7 @@ public static class VisitorTemplates
         visitor.ClientInfoPanel.Transform.LocalPosition = new Vector3(0f, entry.BubbleHeight, 0f);
         if (entry.ChangesSkin && visitor is Client client)
             AddSkinChanger(root, client, figure);
+        entry.AddParts?.Invoke(visitor);
         return visitor;
     }
 
@@ -88,6 +91,10 @@ public static class VisitorTemplates
             ClientSoundControl voices = entry.AddVoices?.Invoke(root) ?? root.AddComponent<ClientSoundControl>();
             voices.MoneyClip = CharacterSounds.MoneyClip;
             voices.SoundDatas = CharacterSounds.GuestVoices();
+        }
+        else if (entry.AddTools is { } addTools)
+        {
+            addTools(root);
         }
         else
         {
