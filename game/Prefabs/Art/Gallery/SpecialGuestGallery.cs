@@ -169,6 +169,7 @@ internal static class SpecialGuestGallery
         ClientInfoControlClient bubble = GuestBubbles.Add(ring.GameObject, kind);
         bubble.ClientInfoRadial = ring;
         bubble.TextMesh = number;
+        bubble.StandartWhiteColor = BubbleArt.Number;
         bubble.Init();
         bubble.SetClientInfoColor(Color.White, BubbleArt.Calm);
         bubble.SortingLayers(20);
