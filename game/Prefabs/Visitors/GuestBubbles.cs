@@ -35,6 +35,14 @@ internal static class GuestBubbles
                 vip.StarSpriteRenderer = Icon(bubbleObject, "Star", IconKind.Star, 0.42f);
                 vip.StarSpriteRenderer.Transform.LocalPosition = new Vector3(BubbleArt.Diameter * 0.42f, BubbleArt.Diameter * 0.42f, 0f);
                 vip.ScaleFireElement = Icon(bubbleObject, "GoldRim", IconKind.Coin, 1.22f);
+                var holder = new GameObject("FireArrow", bubbleObject.Transform);
+                vip.FireArrowSubstrate = holder.Transform;
+                vip.FireArrowSprite = Icon(holder, "FireMark", IconKind.Star, 0.34f);
+                // Just outside the gold rim, in the flame's orange.
+                vip.FireArrowSprite.Transform.LocalPosition = new Vector3(0f, BubbleArt.Diameter * 0.68f, 0f);
+                vip.FireArrowSprite.Color = Color.FromHex("#FF6B35");
+                vip.SecondFinger = Icon(bubbleObject, "SecondThumb", IconKind.Like, 0.6f);
+                vip.SecondFinger.Transform.LocalPosition = new Vector3(BubbleArt.Diameter * 0.45f, 0f, 0f);
                 return vip;
             default:
                 return bubbleObject.AddComponent<ClientInfoControlClient>();
