@@ -35,6 +35,13 @@ public sealed class ChinaOldMan : Worker
         base.ReturnVisitorToStart();
     }
 
+    // A hotel of another theme destroys its pools: he must not stay listed.
+    protected override void OnDestroy()
+    {
+        clientControl?.DropCurrentOldManFromList(this);
+        base.OnDestroy();
+    }
+
     public override void LifeCycle()
     {
         base.LifeCycle();
