@@ -157,8 +157,7 @@ public sealed class Superhero : Worker
         ClientParameters.TargetFloor = floor;
         if (Hotel.DeactivateEvent(Enums.FloorActionStatus.SuperheroSupervillian, floor))
             elevatorControl.SetClientsStatusGoOutElevator();
-        if (FloorAt(floor) is { } villainFloor && ReferenceEquals(villainFloor.FloorWorker, this))
-            villainFloor.FloorWorker = null;
+        ReleaseFloor();
         clientControl?.AddCountToSuccessfullDeliveryWorkers(ClientParameters.ClientType);
         if (IsElevatorControlBlocked)
             SetElevatorControlUnlock();
@@ -204,10 +203,18 @@ public sealed class Superhero : Worker
         base.ActivateClient();
     }
 
-    protected override void OnDisable()
+    // Before the record is cleared: a hero taken off mid-way (a level reset) frees the villain's floor.
+    public override void DeleteClientInfo()
     {
         jumpCall?.Cancel();
-        base.OnDisable();
+        ReleaseFloor();
+        base.DeleteClientInfo();
+    }
+
+    private void ReleaseFloor()
+    {
+        if (FloorAt(ClientParameters.TargetFloor) is { } villainFloor && ReferenceEquals(villainFloor.FloorWorker, this))
+            villainFloor.FloorWorker = null;
     }
 
     private void InvokeGoOutWaitPlace() => SetStatusGoOutWaitPlace();

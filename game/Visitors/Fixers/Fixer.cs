@@ -98,11 +98,12 @@ public abstract class Fixer : Worker
         StartWork();
     }
 
-    protected override void OnDisable()
+    // Before the record is cleared: a fixer taken off mid-work (a level reset) frees his floor and stops working.
+    public override void DeleteClientInfo()
     {
         StopWork();
         ReleaseFloor();
-        base.OnDisable();
+        base.DeleteClientInfo();
     }
 
     /// <summary>Begins the work: the walk on to its spot, then its steps.</summary>

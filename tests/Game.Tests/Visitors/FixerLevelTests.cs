@@ -103,6 +103,28 @@ public sealed class FixerLevelTests : ElevatorEventLevelTest
         Assert.All(Errors, e => Assert.Contains("wasn't activated", e));
     }
 
+    [Theory]
+    [InlineData(Kind.Plumber)]
+    [InlineData(Kind.Ghostbuster)]
+    public void A_fixer_waiting_on_a_floor_shows_his_own_portrait_on_its_panel_until_he_boards(Kind kind)
+    {
+        Enums.FloorActionStatus status = ((Fixer)Prefabs.Visitors.VisitorTemplates.Build(new Engine.GameObject("probe"), kind)).EventStatus;
+        Level level = FixtureLevels.Make(FloorEventCatalogue.Of(status)!.Hotel, 3, new[] { (0, 2, 30f) });
+        level.ClientActions.Add(new ClientAction { Client = kind, FloorStarterNumber = 1, FloorNeededNumber = EventFloor, StartTimer = 0f });
+        GameControl game = Play(level);
+        FloorInfoPanelControl panel = game.BuildingFloors[1].floorInfoPanelVisual!;
+        Fixer? fixer = null;
+        Assert.True(Engine.StepUntil(() => (fixer = game.ClientControl!.GetFirstActiveWorkerByType(kind) as Fixer) is { ClientParameters.ClientStatus: Status.InWaitPlace },
+            10 * SecondFrames));
+
+        Assert.Equal(FloorIconContent.Worker, panel.GetShown(1));
+        Assert.Equal("Worker " + kind, panel.FloorImages[1].Sprite!.Name);
+
+        DriveTo(game.ElevatorControl!, 1);
+        Assert.True(Engine.StepUntil(() => StatusOf(fixer!) == Status.InElevator, 5 * SecondFrames));
+        Assert.NotEqual(FloorIconContent.Worker, panel.GetShown(1));
+    }
+
     private Fixer Start(Kind kind, out GameControl game, HotelFloorAction? extraEvent = null)
     {
         Enums.FloorActionStatus status = ((Fixer)Prefabs.Visitors.VisitorTemplates.Build(new Engine.GameObject("probe"), kind)).EventStatus;
