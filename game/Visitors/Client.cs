@@ -654,6 +654,9 @@ public abstract class Client : Visitor, IGuest
     {
         if (ClientParameters.ClientStatus == Status.InElevator)
             SetScared();
+        // The brain slug riding on the head holds no place of its own: it is frightened with its host.
+        if (SlimeCell is Client { ClientParameters.ClientStatus: Status.InElevator } slug)
+            slug.SetScared();
     }
 
     /// <summary>The blocked car stopped at this guest's floor while an elevator event holds it.</summary>
