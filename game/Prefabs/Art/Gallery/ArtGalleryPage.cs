@@ -1,6 +1,6 @@
 namespace Liftkeeper.Game.Art;
 
-/// <summary>What the art gallery shows: every figure, the icons, one hotel theme (page index 2 + theme), the elevator events, the workers at work, the elevator boy's skins or the special guests (the last pages).</summary>
+/// <summary>What the art gallery shows: every figure, the icons, one hotel theme (page index 2 + theme), the elevator events, the workers at work, the elevator boy's skins, or the special guests (the last pages).</summary>
 public static class ArtGalleryPage
 {
     public const int Figures = 0;
@@ -9,7 +9,7 @@ public static class ArtGalleryPage
 
     public static int ElevatorEvents => FirstTheme + Enum.GetValues<Enums.HotelClass>().Length;
 
-    // The workers at their work, the elevator boy's skins and the special guests.
+    // The workers at their work and the elevator boy's skins.
     public static int Workers => ElevatorEvents + 1;
 
     public static int FloorBoy => Workers + 1;

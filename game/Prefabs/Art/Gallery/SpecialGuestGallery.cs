@@ -132,7 +132,8 @@ internal static class SpecialGuestGallery
     private static void Vip(Transform parent, Vector3 at)
     {
         Figure(parent, Kind.VipClient, at, N.Idle);
-        Bubble(parent, VisitorBubble.Vip, at, "6");
+        // Patience part run down: the fire mark stands at the ring's end.
+        Bubble(parent, VisitorBubble.Vip, at, "6").UpdateInfoRadialTime(5f, 8f);
     }
 
     private static void TriggerAndTutorial(Transform parent, Vector3 at)
@@ -169,6 +170,7 @@ internal static class SpecialGuestGallery
         ClientInfoControlClient bubble = GuestBubbles.Add(ring.GameObject, kind);
         bubble.ClientInfoRadial = ring;
         bubble.TextMesh = number;
+        bubble.StandartWhiteColor = BubbleArt.Number;
         bubble.Init();
         bubble.SetClientInfoColor(Color.White, BubbleArt.Calm);
         bubble.SortingLayers(20);

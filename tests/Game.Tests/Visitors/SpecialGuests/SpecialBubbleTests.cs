@@ -70,6 +70,26 @@ public sealed class SpecialBubbleTests : GameTest
         Assert.True(bubble.TextMesh.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true, false, true, true)]
+    [InlineData(true, true, true, false)]
+    [InlineData(false, false, true, false)]
+    public void The_VIPs_bubble_shows_two_thumbs_for_a_like_and_its_fire_mark_turns_with_the_ring(bool liked, bool flipped, bool likeAppears, bool thumbs)
+    {
+        var bubble = (ClientInfoControlVip)Bubble(Kind.VipClient);
+        bubble.UpdateInfoRadialTime(2f, 8f);
+        Assert.Equal(90f, MathF.Abs(NormalisedDegrees(bubble.FireArrowSubstrate!.LocalEulerAngles.Z)), 1);
+        bubble.SetPanicStatus(true, null);
+        Assert.False(bubble.FireArrowSprite!.Enabled);
+
+        bubble.AssignAndUpdateClientFinger(liked, flipped, likeAppears);
+
+        Assert.Equal(thumbs, bubble.ClientFinger!.Enabled);
+        Assert.Equal(thumbs, bubble.SecondFinger!.Enabled);
+    }
+
+    private static float NormalisedDegrees(float degrees) => (degrees % 360f + 540f) % 360f - 180f;
+
     private static ClientInfoControlClient Bubble(Kind kind)
     {
         var bubble = (ClientInfoControlClient)VisitorTemplates.Build(new GameObject(kind.ToString()), kind).ClientInfoPanel!;
