@@ -57,7 +57,7 @@ public sealed class GameScene : SceneBuilder
         controls.SetParent(gameplay.Panel.Transform, false);
         controls.Stretch();
         controls.SetAsFirstSibling();
-        GameSceneWinFail winFail = GameSceneWinFail.Build(gameplay.Panel, ambient);
+        GameSceneWinFail winFail = GameSceneWinFail.Build(gameplay.Panel, ambient, buttonSounds);
         GameSceneWindows windows = GameSceneWindows.Build(menu.Swipe, buttonSounds);
         // The menu's canvas is in neither state: a level start switches to the game state at its first instant, while
         // the menu must stay in view until the cover has closed; its screens come and go with the menu's own calls.

@@ -17,37 +17,8 @@ internal sealed class GameSceneWinFail
 
     public FailPanelsControl FailPanels { get; }
 
-    public static GameSceneWinFail Build(GameplayPanelControl gameplayPanel, AmbientControl ambient)
-        => new(BuildWin(), BuildFail(gameplayPanel, ambient));
-
-    private static WinPanelControl BuildWin()
-    {
-        Canvas canvas = UiObject.CreateCanvas("Win Panels", sortingOrder: 40);
-        WinPanelControl win = canvas.GameObject.AddComponent<WinPanelControl>();
-
-        Image result = Shaded("Result Panel", canvas.Transform);
-        Image card = SceneUi.CreamPanel("Result Card", result.Transform, Vector2.Zero, new Vector2(880f, 1060f));
-        TitleBar(card, "win_title", InterfaceLook.Primary);
-        SceneUi.Icon("Like", card.Transform, SceneUi.Centre, new Vector2(-90f, 250f), 140f, Art.IconArt.Get(Art.IconKind.Like));
-        win.LikesText = SceneUi.Label("Likes", card.Transform, "0", new Vector2(80f, 250f), new Vector2(220f, 140f), 84f, InterfaceLook.TitleText, bold: true);
-        win.QuestResultText = SceneUi.Label("Quest Results", card.Transform, "", new Vector2(0f, 50f), new Vector2(780f, 200f), InterfaceLook.BodySize, InterfaceLook.TitleText);
-        win.DoubleLikesButton = SceneUi.Button("Triple Likes Button", card.Transform, new Vector2(0f, -190f), new Vector2(720f, 140f), "win_triple_likes", InterfaceLook.Secondary, labelIsTerm: true);
-        win.DoubleLikesButton.GameObject.AddComponent<RewardedAdButton>();
-        win.CollectButton = SceneUi.Button("Collect Button", card.Transform, new Vector2(0f, -370f), new Vector2(520f, 160f), "win_collect", InterfaceLook.Primary, labelIsTerm: true);
-        win.ResultPanel = result.GameObject;
-
-        Image piggy = Shaded("Piggy Panel", canvas.Transform);
-        Image piggyCard = SceneUi.CreamPanel("Piggy Card", piggy.Transform, Vector2.Zero, new Vector2(880f, 700f));
-        TitleBar(piggyCard, "piggy_title", SceneIcons.Gold);
-        SceneUi.Icon("Coin", piggyCard.Transform, SceneUi.Centre, new Vector2(-110f, 60f), 150f, Art.IconArt.Get(Art.IconKind.Coin));
-        win.PiggyMoneyText = SceneUi.Label("Piggy Money", piggyCard.Transform, "0", new Vector2(90f, 60f), new Vector2(260f, 140f), 84f, InterfaceLook.TitleText, bold: true);
-        win.PiggyContinueButton = SceneUi.Button("Piggy Continue", piggyCard.Transform, new Vector2(0f, -220f), new Vector2(520f, 160f), "piggy_next", InterfaceLook.Secondary, labelIsTerm: true);
-        win.PiggyPanel = piggy.GameObject;
-
-        result.GameObject.SetActive(false);
-        piggy.GameObject.SetActive(false);
-        return win;
-    }
+    public static GameSceneWinFail Build(GameplayPanelControl gameplayPanel, AmbientControl ambient, UiButtonSoundsController sounds)
+        => new(GameSceneWinPanel.Build(gameplayPanel, ambient, sounds), BuildFail(gameplayPanel, ambient));
 
     private static FailPanelsControl BuildFail(GameplayPanelControl gameplayPanel, AmbientControl ambient)
     {

@@ -14,17 +14,16 @@ public sealed class AdPlacementsTests : AdsGameTest
     private const int LevelWithAds = 5;
 
     [Fact]
-    public void Collecting_a_win_shows_an_interstitial_first_and_the_likes_are_saved_and_the_menu_shown_once_it_is_closed()
+    public void Collecting_a_win_shows_an_interstitial_first_and_the_menu_shown_once_it_is_closed()
     {
         GameControl game = LoadGameSceneWithAds(LevelWithAds);
         game.WatchAdController!.standartInterstitialTime = 0f;
         WinPanelControl win = WinLevel(game, likes: 7);
 
-        win.CollectButtonClick();
+        win.NextMove(false);
 
         Assert.Equal(AdType.Interstitial, Network.Showing);
         Assert.Equal("int_finish_level", Network.ShowingPlacement);
-        Assert.Equal(0, new SaveAndLoadSystem().LoadGoodFingers());
         WatchAndClose();
         Engine.Advance(3f);
         Assert.Equal(7, new SaveAndLoadSystem().LoadGoodFingers());
@@ -38,7 +37,7 @@ public sealed class AdPlacementsTests : AdsGameTest
         game.WatchAdController!.standartInterstitialTime = 0f;
         WinPanelControl win = WinLevel(game, likes: 0);
 
-        win.CollectButtonClick();
+        win.NextMove(false);
         Engine.Advance(3f);
 
         Assert.Equal(AdType.None, Network.Showing);
@@ -46,12 +45,16 @@ public sealed class AdPlacementsTests : AdsGameTest
         Assert.True(game.LevelProgress.IsLevelPlay);
     }
 
-    [Fact]
-    public void The_rewarded_ad_of_the_win_panel_triples_the_likes_and_then_the_panel_leaves()
+    [Theory]
+    [InlineData(false, "7", 21)]
+    [InlineData(true, "14", 42)]
+    public void The_rewarded_ad_of_the_win_panel_triples_the_likes_doubled_for_a_vip_and_then_the_panel_leaves(bool vip, string shown, int granted)
     {
         GameControl game = LoadGameSceneWithAds(LevelWithAds);
+        game.EndGameControl!.WinPanelControl!.IsUseVipStatus = vip;
         WinPanelControl win = WinLevel(game, likes: 7);
-        Button triple = win.DoubleLikesButton!;
+        Assert.Equal(shown, win.LikeCounterText!.Content);
+        Button triple = win.ContinueAdsButton!;
         Engine.Advance(0.6f);
         Assert.True(triple.GameObject.ActiveInHierarchy && triple.Interactable);
 
@@ -59,10 +62,11 @@ public sealed class AdPlacementsTests : AdsGameTest
         Assert.Equal("rew_double_likes", Network.ShowingPlacement);
         WatchAndClose();
 
-        Assert.Equal("21", win.LikesText!.Content);
-        Assert.Equal(21, new SaveAndLoadSystem().LoadGoodFingers());
+        Assert.Equal(granted.ToString(System.Globalization.CultureInfo.InvariantCulture), win.LikeCounterText.Content);
+        Assert.Equal(granted, new SaveAndLoadSystem().LoadGoodFingers());
+        Assert.False(win.ContinueButton!.Interactable);
         Engine.Advance(3f);
-        Assert.False(win.ResultPanel!.ActiveSelf);
+        Assert.False(win.LikesPanel!.GameObject.ActiveSelf);
         Assert.Equal(SceneStateHandler.SceneState.Menu, SceneStateHandler.Instance!.CurrentSceneState);
     }
 
@@ -72,7 +76,7 @@ public sealed class AdPlacementsTests : AdsGameTest
         GameControl game = LoadGameSceneWithAds(2);
         WinPanelControl win = WinLevel(game, likes: 0);
 
-        Assert.False(win.DoubleLikesButton!.GameObject.ActiveSelf);
+        Assert.False(win.ContinueAdsButton!.GameObject.ActiveSelf);
     }
 
     [Theory]
@@ -140,7 +144,7 @@ public sealed class AdPlacementsTests : AdsGameTest
         GameControl game = LoadGameSceneWithAds(LevelWithAds);
         game.WatchAdController!.standartInterstitialTime = 0f;
 
-        WinLevel(game, likes: 2).CollectButtonClick();
+        WinLevel(game, likes: 2).NextMove(false);
         WatchAndClose();
         Engine.Advance(3f);
         FailLevel(game).MenuButton!.Press();
@@ -169,8 +173,10 @@ public sealed class AdPlacementsTests : AdsGameTest
         game.EndGameControl!.OnGameWin(GameControl.WIN_ADDED_PIGGY_MONEY);
         Engine.Advance(2.1f);
         WinPanelControl win = game.EndGameControl.WinPanelControl!;
-        win.PiggyContinueButton?.Press();
-        Assert.True(win.ResultPanel!.ActiveSelf);
+        if (win.Status == WinPanelControl.WinPanelStatus.PigPanel)
+            win.BlackFadeSubstrate!.GetComponent<Button>()!.Press();
+        win.BlackFadeSubstrate!.GetComponent<Button>()!.Press();
+        Assert.True(win.LikesPanel!.GameObject.ActiveSelf);
         return win;
     }
 

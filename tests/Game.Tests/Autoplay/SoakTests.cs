@@ -137,12 +137,13 @@ public sealed class SoakTests : LevelFlowTest
     private bool CollectTheWin(GameControl game, AutoplayDriver driver)
     {
         WinPanelControl win = game.EndGameControl!.WinPanelControl!;
-        Assert.True(Engine.StepUntil(() => win.ResultPanel!.ActiveSelf || win.PiggyPanel is { ActiveSelf: true }, 5 * 60), "No win panel.");
-        if (win.PiggyPanel is { ActiveSelf: true })
-            win.PiggyContinueButton!.OnClick.Invoke();
-        Assert.True(win.ResultPanel!.ActiveSelf, "No result after the piggy panel.");
+        Assert.True(Engine.StepUntil(() => win.Status != WinPanelControl.WinPanelStatus.None, 5 * 60), "No win panel.");
+        // A tap skips the piggy bank, another the likes count.
+        while (win.Status is WinPanelControl.WinPanelStatus.PigPanel or WinPanelControl.WinPanelStatus.NextPanel)
+            win.NextMove(true);
+        Assert.True(win.LikesPanel!.GameObject.ActiveSelf, "No result after the piggy panel.");
         bool straightOn = WinPanelControl.GoesStraightOn(win.WonLevelNumber);
-        win.CollectButtonClick();
+        win.NextMove(false);
         driver.CloseTestAd();
         if (straightOn)
             return true;
