@@ -115,7 +115,8 @@ public sealed class GameScene : SceneBuilder
         // After the rules: the rewards credit the boosters the rules made.
         GameSceneEconomy economy = GameSceneEconomy.Build(game, menu, windows.Backdrop, buttonSounds, watchAd, startGame, windows.NewHotel);
         levelStart.GetLifesPanel = economy.Lives;
-        winFail.FailPanels.FailContinueGamePanel!.GetLifesPanel = economy.Lives;
+        winFail.FailPanels.RestartPanel!.StartLevelPanel = levelStart;
+        winFail.FailPanels.CheckOpenShopPanel!.ShopPanel = economy.FreeCoins;
     }
 
     // The menu's play button; ignored while the menu is locked (a window open, a level starting).

@@ -30,6 +30,16 @@ public static class IconArt
         }
     }
 
+    /// <summary>The icon broken by a dark crack (a quest that failed).</summary>
+    public static ShapeSprite Crushed(IconKind kind)
+    {
+        Sketch s = Draw(kind);
+        Color crack = Ink.WithAlpha(0.9f);
+        s.Line(0.56f, 0.98f, 0.44f, 0.7f, 0.07f, crack).Line(0.44f, 0.7f, 0.6f, 0.48f, 0.07f, crack)
+            .Line(0.6f, 0.48f, 0.42f, 0.26f, 0.07f, crack).Line(0.42f, 0.26f, 0.52f, 0.02f, 0.07f, crack);
+        return s.Sprite;
+    }
+
     private static Sketch Draw(IconKind kind)
     {
         var s = new Sketch(kind.ToString(), 1f, 1f);

@@ -88,7 +88,30 @@ public sealed class StartLevelPanelControl : MenuWindow, ILevelStartPanel
         }
 
         IsLevelStartOrdered = true;
-        StartGameControl?.StartGameButton();
+        if (Status == PanelStatus.InFailMenu)
+            RestartAfterFail();
+        else
+            StartGameControl?.StartGameButton();
+    }
+
+    // Trying a lost level again: an interstitial may come first, then the level restarts behind the cover.
+    private static void RestartAfterFail()
+    {
+        if (GameControl.Current is not { } game)
+            return;
+        void Restart()
+        {
+            game.AppMetricaManager?.SendMessageAdsLevelRestart(game.LevelsController?.CurrentLevelNumber ?? 0);
+            if (TransitionManager.Instance is { } transition)
+                transition.PlayTransition(game.RestartCurrentLevel, StartGameControl.TransitionHold);
+            else
+                game.RestartCurrentLevel();
+        }
+
+        if (game.WatchAdController is { } watchAd)
+            watchAd.ActivateInterstitialByTime(Restart, WatchAdController.InterstitialPlacement.int_restart_level);
+        else
+            Restart();
     }
 
     /// <summary>The end of the closing move; a hand-over to the lives window only hides this window.</summary>

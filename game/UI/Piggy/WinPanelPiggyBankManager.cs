@@ -152,6 +152,8 @@ public sealed class WinPanelPiggyBankManager : Behaviour
     {
         if (SkeletonAnimatorUi is null)
             return;
+        // The pig may still be hidden, its figure unbuilt; building it early lets the fill start at once.
+        SkeletonAnimatorUi.Initialize();
         if (timeScale is { } scale)
             SkeletonAnimatorUi.TimeScale = scale;
         if (SkeletonAnimatorUi.AnimationState is not { } state)

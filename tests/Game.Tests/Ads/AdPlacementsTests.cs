@@ -99,7 +99,8 @@ public sealed class AdPlacementsTests : AdsGameTest
             WatchAndClose();
         }
 
-        Assert.Equal(!resumed, window.GameObject.ActiveSelf);
+        Engine.Advance(0.5f);
+        Assert.Equal(!resumed, window.IsOpened);
         Assert.Equal(!resumed, game.LevelProgress.IsLevelEnd);
     }
 
@@ -126,7 +127,12 @@ public sealed class AdPlacementsTests : AdsGameTest
 
         var questMessage = ((GameplayPanelControl)game.InterfaceManager!.GameplayPanel!).QuestMessage!.GameObject;
 
-        window.RestartButton!.Press();
+        FailPanelRestartGame restart = Decline(window);
+        restart.RestartButton!.Press();
+        Engine.Advance(1f);
+        StartLevelPanelControl levelStart = restart.StartLevelPanel!;
+        Assert.Equal(StartLevelPanelControl.PanelStatus.InFailMenu, levelStart.Status);
+        levelStart.PlayButton!.Press();
         Assert.Equal("int_restart_level", Network.ShowingPlacement);
         Engine.Advance(2f);
         Assert.False(questMessage.ActiveInHierarchy);
@@ -147,8 +153,8 @@ public sealed class AdPlacementsTests : AdsGameTest
         WinLevel(game, likes: 2).NextMove(false);
         WatchAndClose();
         Engine.Advance(3f);
-        FailLevel(game).MenuButton!.Press();
-        WatchAndClose();
+        Decline(FailLevel(game)).MenuButton!.Press();
+        Engine.Advance(2f);
         sdks.FlushAll();
 
         string[] journal = File.ReadAllLines(Data.File("analytics-appmetrica.jsonl")).Select(Describe).ToArray();
@@ -188,9 +194,11 @@ public sealed class AdPlacementsTests : AdsGameTest
         end.OnGameFail("fail_clients", deliveredClientsCount: 3);
         game.LevelProgress.IsLevelEnd = true;
         Engine.Advance(0.2f);
-        end.FailPanel!.OpenContinuePanel();
+        end.FailPanel!.OpenRestartPanel();
+        Engine.Advance(0.5f);
         return end.FailPanel.FailContinueGamePanel!;
     }
+
 
     private static string Describe(string line)
     {
