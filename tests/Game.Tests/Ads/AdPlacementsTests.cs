@@ -79,29 +79,37 @@ public sealed class AdPlacementsTests : AdsGameTest
         Assert.False(win.ContinueAdsButton!.GameObject.ActiveSelf);
     }
 
+    public enum AdResult
+    {
+        Watched,
+        Skipped,
+    }
+
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_second_chance_for_a_rewarded_ad_resumes_the_level_only_when_the_ad_was_watched(bool skip, bool resumed)
+    [InlineData(AdResult.Watched, true)]
+    [InlineData(AdResult.Skipped, false)]
+    public void A_second_chance_for_a_rewarded_ad_resumes_the_level_only_when_the_ad_was_watched(AdResult result, bool resumed)
     {
         GameControl game = LoadGameSceneWithAds(LevelWithAds);
         FailPanelContinueGame window = FailLevel(game);
 
-        window.AdContinueButton!.Press();
-        Assert.Equal(AdType.Rewarded, Network.Showing);
-        if (skip)
+        window.AdContinueButtonClick();
+        switch (result)
         {
-            Network.Screen.SkipButton.Press();
-            Engine.Step(2);
-        }
-        else
-        {
-            WatchAndClose();
+            case AdResult.Watched:
+                WatchAndClose();
+                break;
+            default:
+                Assert.Equal(AdType.Rewarded, Network.Showing);
+                Network.Screen.SkipButton.Press();
+                Engine.Step(2);
+                break;
         }
 
         Engine.Advance(0.5f);
         Assert.Equal(!resumed, window.IsOpened);
         Assert.Equal(!resumed, game.LevelProgress.IsLevelEnd);
+        Assert.True(resumed || window.ContinueButton!.Interactable);
     }
 
     [Fact]
