@@ -117,6 +117,7 @@ public sealed class GameScene : SceneBuilder
         levelStart.GetLifesPanel = economy.Lives;
         winFail.FailPanels.RestartPanel!.StartLevelPanel = levelStart;
         winFail.FailPanels.CheckOpenShopPanel!.ShopPanel = economy.FreeCoins;
+        GameScenePauseWindows.Build(windows.Backdrop, buttonSounds, menu, gameplay.Panel, watchAd, economy.FreeCoins);
     }
 
     // The menu's play button; ignored while the menu is locked (a window open, a level starting).

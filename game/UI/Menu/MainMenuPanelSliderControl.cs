@@ -29,9 +29,26 @@ public sealed class MainMenuPanelSliderControl : Behaviour
 
     public GreenFingerMainMenuPanelControl? GreenFingerMainMenuPanel { get; set; }
 
+    /// <summary>The back key on the bare menu opens it, through this panel's entry on the back-key stack.</summary>
+    public CloseGamePanelControl? CloseGamePanel { get; set; }
+
+    protected override void OnEnable() => RegisterBackKey();
+
+    protected override void OnDisable() => SystemControlButtonsManager.Instance?.PopTarget(this);
+
+    // Again at every menu entry: a level's start empties the stack while the menu stays enabled.
+    private void RegisterBackKey()
+    {
+        if (CloseGamePanel is null || SystemControlButtonsManager.Instance is not { } backKeys)
+            return;
+        backKeys.PopTarget(this);
+        backKeys.PushTarget(this, CloseGamePanel.OpenPanel);
+    }
+
     /// <summary>The menu's screens back with the room's doors closed, and the scene in its menu state.</summary>
     public void Init()
     {
+        RegisterBackKey();
         GreenFingerChestManager?.Initialize();
         SceneStateHandler.Instance?.SwitchState(SceneStateHandler.SceneState.Menu);
         MainScreenBackgroundStatus(true);
