@@ -115,9 +115,19 @@ public sealed class SoakTests : LevelFlowTest
         }
         else if (roll < 30)
         {
+            // The back key opens the pause window; the player resumes from it.
+            driver.Release();
             Engine.Input.SetKey(Key.Escape, true);
             Engine.Step();
             Engine.Input.SetKey(Key.Escape, false);
+            Engine.Step();
+            if (game.InterfaceManager?.GameplayPanel is GameplayPanelControl { PausePanel: { IsShown: true } pause })
+            {
+                Assert.True(game.LevelProgress.IsLevelPaused);
+                Engine.Step(random.Next(20, 60));
+                pause.ResumeButton!.Press();
+                Engine.Step(30);
+            }
         }
         else if (roll < 32)
         {
