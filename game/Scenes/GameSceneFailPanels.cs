@@ -301,11 +301,11 @@ internal static class GameSceneFailPanels
     // A coloured band behind the window's title.
     private static void TitleColour(Transform body, Color colour, float width)
     {
-        Image bar = SceneUi.Panel("Title Band", body, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(width, 150f), colour);
+        Image bar = SceneUi.Panel("Title Band", body, new Vector2(0.5f, 1f), new Vector2(0f, -75f), new Vector2(width, 150f), colour);
         bar.Transform.SetAsFirstSibling();
         if (body.Find("Title") is { } title)
         {
-            foreach (Text text in title.GetComponentsInChildren<Text>())
+            foreach (Text text in title.GetComponentsInChildren<Text>(includeInactive: true))
                 text.Color = Color.White;
         }
     }

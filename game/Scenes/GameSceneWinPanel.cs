@@ -13,7 +13,7 @@ namespace Liftkeeper.Game;
 internal static class GameSceneWinPanel
 {
     public const float CardWidth = 900f;
-    public const float SmallHeight = 900f;
+    public const float SmallHeight = 820f;
     public const float BigHeight = 1240f;
 
     private static readonly Color[] ConfettiColours =
@@ -143,7 +143,7 @@ internal static class GameSceneWinPanel
         ad.GameObject.AddComponent<RewardedAdButton>();
         Text multiplier = SceneUi.Label("Multiplier", ad.Transform, "x3", new Vector2(-200f, 0f), new Vector2(160f, 110f), 72f, Color.White, bold: true);
         multiplier.RaycastTarget = false;
-        SceneUi.Term("Ad Caption", ad.Transform, "win_triple_likes", new Vector2(70f, 0f), new Vector2(400f, 110f), 40f, Color.White, bold: true);
+        SceneUi.Term("Ad Caption", ad.Transform, "win_ad_likes", new Vector2(70f, 0f), new Vector2(400f, 110f), 40f, Color.White, bold: true);
         Button collect = SceneUi.Button("Continue Button", card.Transform, Vector2.Zero, new Vector2(520f, 150f), "win_collect", InterfaceLook.Primary, labelIsTerm: true);
         collect.RectTransform.Place(bottom, bottom, new Vector2(0f, 140f), new Vector2(520f, 150f));
         Button small = SceneUi.Button("Continue Button Small Panel", card.Transform, Vector2.Zero, new Vector2(520f, 150f), "win_collect", InterfaceLook.Primary, labelIsTerm: true);
@@ -181,10 +181,19 @@ internal static class GameSceneWinPanel
         return stars;
     }
 
+    // The quests of the level in a row that keeps whichever are shown centred, with a line under them.
     private static void BuildQuestViews(WinPanelControl win, Transform card)
     {
-        WinPanelMainQuestController main = QuestView<WinPanelMainQuestController>("Main Quest", card, new Vector2(-120f, 0f));
-        WinPanelSubQuestController sub = QuestView<WinPanelSubQuestController>("Sub Quest", card, new Vector2(120f, 0f));
+        RectTransform row = UiObject.Create("Quest Row", card).Rect();
+        row.Place(SceneUi.Centre, SceneUi.Centre, new Vector2(0f, 40f), new Vector2(700f, 200f));
+        HorizontalLayoutGroup layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        layout.Spacing = 60f;
+        layout.ChildControlWidth = false;
+        layout.ChildControlHeight = false;
+        SceneUi.Term("Quests Done", card, "win_quests_done", new Vector2(0f, -110f), new Vector2(780f, 60f), InterfaceLook.BodySize, InterfaceLook.TitleText, bold: true);
+        WinPanelMainQuestController main = QuestView<WinPanelMainQuestController>("Main Quest", row, Vector2.Zero);
+        WinPanelSubQuestController sub = QuestView<WinPanelSubQuestController>("Sub Quest", row, Vector2.Zero);
         main.QuestVisualSubstrate = main.GameObject;
         sub.QuestVisualSubstrate = sub.GameObject;
         Sprite done = new RoundedBoxSprite("Quest Done", 90f, 8f) { RimColor = InterfaceLook.Primary };
