@@ -30,7 +30,7 @@ internal static class GameSceneFailPanels
 
     private static readonly (Type Quest, string Message, IconKind Icon)[] SubQuests =
     {
-        (typeof(LostClientSubQuestBehavior), "fail_msg_lost_client", IconKind.Fail),
+        (typeof(LostClientSubQuestBehavior), "fail_msg_lost_client", IconKind.Life),
         (typeof(TimeIsOverSubQuestBehavior), "fail_msg_time", IconKind.Clock),
     };
 

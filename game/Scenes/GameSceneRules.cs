@@ -21,7 +21,7 @@ public static class GameSceneRules
         };
         manager.SubQuestBehaviors = new SubQuestBehavior[]
         {
-            Keyed(questObject.AddComponent<LostClientSubQuestBehavior>(), "fail_lost_client", IconKind.Fail),
+            Keyed(questObject.AddComponent<LostClientSubQuestBehavior>(), "fail_lost_client", IconKind.Life),
             Keyed(questObject.AddComponent<TimeIsOverSubQuestBehavior>(), "fail_time", IconKind.Clock),
         };
         QuestController quests = questObject.AddComponent<QuestController>();

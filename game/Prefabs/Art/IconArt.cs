@@ -34,9 +34,12 @@ public static class IconArt
     public static ShapeSprite Crushed(IconKind kind)
     {
         Sketch s = Draw(kind);
-        Color crack = Ink.WithAlpha(0.9f);
-        s.Line(0.56f, 0.98f, 0.44f, 0.7f, 0.07f, crack).Line(0.44f, 0.7f, 0.6f, 0.48f, 0.07f, crack)
-            .Line(0.6f, 0.48f, 0.42f, 0.26f, 0.07f, crack).Line(0.42f, 0.26f, 0.52f, 0.02f, 0.07f, crack);
+        // A light split edged in dark, so it shows on light and dark icons alike.
+        foreach ((float width, Color colour) in new[] { (0.13f, Ink), (0.06f, Color.White) })
+        {
+            s.Line(0.56f, 0.98f, 0.44f, 0.7f, width, colour).Line(0.44f, 0.7f, 0.6f, 0.48f, width, colour)
+                .Line(0.6f, 0.48f, 0.42f, 0.26f, width, colour).Line(0.42f, 0.26f, 0.52f, 0.02f, width, colour);
+        }
         return s.Sprite;
     }
 
