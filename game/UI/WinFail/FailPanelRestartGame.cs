@@ -1,3 +1,4 @@
+using System.Collections;
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.UI;
 using Liftkeeper.Game.Quests;
@@ -90,5 +91,19 @@ public sealed class FailPanelRestartGame : MenuWindow
             return;
         StartLevelPanel.SetStatusFailed();
         StartLevelPanel.OpenPanel();
+        StartCoroutine(ComeBackUnlessStarted(StartLevelPanel));
+    }
+
+    // The level-start window closed without a start (nor a hand-over to the lives window) leads back here, so a
+    // lost level is never left with nothing on screen.
+    private IEnumerator ComeBackUnlessStarted(StartLevelPanelControl levelStart)
+    {
+        yield return null;
+        while (levelStart.IsOpened || levelStart.NeededPanelCanvas is { GameObject.ActiveSelf: true })
+            yield return null;
+        yield return null;
+        bool toLives = levelStart.GetLifesPanel is { } lives && (lives.IsOpened || lives.NeededPanelCanvas is { GameObject.ActiveSelf: true });
+        if (!levelStart.IsLevelStartOrdered && !toLives && GameControl.Current is { LevelProgress.IsLevelEnd: true })
+            OpenPanel();
     }
 }

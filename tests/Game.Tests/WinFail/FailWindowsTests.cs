@@ -100,6 +100,35 @@ public sealed class FailWindowsTests : LevelFlowTest
         Assert.False(fail.Fade!.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void Closing_the_level_start_window_of_a_lost_level_leads_back_to_the_restart_window()
+    {
+        FailPanelRestartGame restart = DeclineAfter(game.QuestController!.MainQuest!);
+        restart.RestartButton!.Press();
+        Engine.Advance(1f);
+
+        restart.StartLevelPanel!.ClosePanel();
+        Engine.Advance(1f);
+
+        Assert.True(restart.IsOpened);
+        Assert.True(game.LevelProgress.IsLevelEnd);
+    }
+
+    [Fact]
+    public void A_real_defeat_by_the_time_limit_brings_the_banner_and_the_time_help()
+    {
+        var limit = (TimeIsOverSubQuestBehavior)game.QuestController!.SubQuest!;
+
+        game.TriggerDefeat(limit);
+        Engine.Advance(game.EndGameControl!.OpenFailPanelWaitingTime + 4f);
+
+        FailPanelContinueGame window = fail.FailContinueGamePanel!;
+        Assert.True(window.IsOpened);
+        Assert.Same(limit, window.FailedSubQuest);
+        Assert.Contains(FailPanelRewardsActivator.RewardType.AddTime, window.RewardsController!.Activator.Rewards);
+        Assert.Equal("Time is up!", fail.FailedQuestMessage!.Text!.Content);
+    }
+
     private void LoseBy(Behaviour quest)
     {
         game.LevelProgress.IsLevelEnd = true;
