@@ -116,14 +116,10 @@ internal static class GameSceneFailPanels
     private static FailPanelContinueGame BuildContinue(FailPanelsControl fail, BlackFadeOutController fade, UiButtonSoundsController sounds)
     {
         var size = new Vector2(900f, 1360f);
-        FailPanelContinueGame window = InterfaceTemplates.CreateWindow<FailPanelContinueGame, TweenScaleFromCenterPanel>(
-            "Second Chance", "fail_title", size, fade, WindowSortingOrder, closeTerm: "fail_decline");
-        Transform body = Body(window);
-        window.IsBlackFadeCloser = false;
-        window.UiButtonSounds = sounds;
+        (FailPanelContinueGame window, Transform body) = FailWindow<FailPanelContinueGame>("Second Chance", "fail_title", size, fade, sounds, "fail_decline",
+            w => w.DeclineButtonClick);
         window.FailPanelsControl = fail;
         window.FailCountMultiplier = FailCountMultiplier;
-        Retarget(window.AllButtons[0], window.DeclineButtonClick);
         window.DeclineButton = window.AllButtons[0];
         TitleColour(body, InterfaceLook.Warning, size.X);
 
@@ -132,13 +128,7 @@ internal static class GameSceneFailPanels
         SceneUi.Term("Offer", body, "fail_offer", new Vector2(0f, 390f), new Vector2(800f, 60f), 36f, InterfaceLook.TitleText.WithAlpha(0.75f));
         window.RewardsController = BuildRewardRow(window, body);
 
-        Image wallet = SceneUi.Panel("Wallet", body, SceneUi.Centre, new Vector2(0f, 30f), new Vector2(320f, 100f), InterfaceLook.PanelRim.WithAlpha(0.5f), 50f);
-        SceneUi.Icon("Wallet Coin", wallet.Transform, SceneUi.Centre, new Vector2(-100f, 0f), 70f, IconArt.Get(IconKind.Coin));
-        Text coins = SceneUi.Label("Wallet Coins", wallet.Transform, "0", new Vector2(40f, 0f), new Vector2(200f, 80f), 52f, InterfaceLook.TitleText, bold: true);
-        coins.RaycastTarget = false;
-        MoneyPanelVisual money = coins.GameObject.AddComponent<MoneyPanelVisual>();
-        money.Text = coins;
-        window.MoneyText = money;
+        window.MoneyText = SceneCoinCounter.Build(body, new Vector2(0f, 30f), 100f);
 
         Button pay = SceneUi.Button("Continue Button", body, new Vector2(0f, -130f), new Vector2(640f, 150f), "", InterfaceLook.Primary);
         SceneUi.Term("Continue Caption", pay.Transform, "fail_continue", new Vector2(-110f, 0f), new Vector2(360f, 110f), InterfaceLook.ButtonTextSize, Color.White, bold: true);
@@ -176,13 +166,7 @@ internal static class GameSceneFailPanels
     private static T CountView<T>(string name, Transform row, IconKind icon, string term) where T : FailPanelRewardCountVisual, new()
     {
         RectTransform view = UiObject.Create(name, row).Rect();
-        view.SizeDelta = new Vector2(220f, 220f);
-        SceneUi.Icon(name + " Icon", view, SceneUi.Centre, new Vector2(0f, 40f), 120f, IconArt.Get(icon));
-        Text label = SceneUi.Label(name + " Label", view, "", new Vector2(0f, -70f), new Vector2(220f, 80f), 34f, InterfaceLook.TitleText, bold: true);
-        label.RaycastTarget = false;
-        label.ResizeTextForBestFit = true;
-        label.MinSize = 22f;
-        label.MaxSize = 34f;
+        (_, Text label) = IconAndLabel(view, name, IconArt.Get(icon));
         T visual = view.GameObject.AddComponent<T>();
         visual.Label = label;
         visual.Term = term;
@@ -192,14 +176,7 @@ internal static class GameSceneFailPanels
 
     private static void BuildBoosterView(GameObject root)
     {
-        RectTransform view = root.Rect();
-        view.SizeDelta = new Vector2(220f, 220f);
-        Image icon = SceneUi.Icon("Booster Icon", view, SceneUi.Centre, new Vector2(0f, 40f), 120f, IconArt.Get(IconKind.BoosterHappyGuests));
-        Text label = SceneUi.Label("Booster Label", view, "", new Vector2(0f, -70f), new Vector2(220f, 80f), 34f, InterfaceLook.TitleText, bold: true);
-        label.RaycastTarget = false;
-        label.ResizeTextForBestFit = true;
-        label.MinSize = 22f;
-        label.MaxSize = 34f;
+        (Image icon, Text label) = IconAndLabel(root.Rect(), "Booster", IconArt.Get(IconKind.BoosterHappyGuests));
         FailPanelRewardBoosterVisual visual = root.AddComponent<FailPanelRewardBoosterVisual>();
         visual.RewardIcon = icon;
         visual.CountText = label;
@@ -208,6 +185,19 @@ internal static class GameSceneFailPanels
             visual.RewardVisuals.Add((type, new FailPanelRewardBoosterVisual.RewardVisual(EconomyArt.BoosterIcon(type),
                 "booster_" + type.ToString().ToLowerInvariant())));
         }
+    }
+
+    // A reward of the row: its icon over a label that shrinks to fit.
+    private static (Image Icon, Text Label) IconAndLabel(RectTransform view, string name, Sprite sprite)
+    {
+        view.SizeDelta = new Vector2(220f, 220f);
+        Image icon = SceneUi.Icon(name + " Icon", view, SceneUi.Centre, new Vector2(0f, 40f), 120f, sprite);
+        Text label = SceneUi.Label(name + " Label", view, "", new Vector2(0f, -70f), new Vector2(220f, 80f), 34f, InterfaceLook.TitleText, bold: true);
+        label.RaycastTarget = false;
+        label.ResizeTextForBestFit = true;
+        label.MinSize = 22f;
+        label.MaxSize = 34f;
+        return (icon, label);
     }
 
     private static void BuildPlus(GameObject root)
@@ -220,13 +210,8 @@ internal static class GameSceneFailPanels
 
     private static FailPanelCheckOpenShopPanel BuildCheckShop(BlackFadeOutController fade, UiButtonSoundsController sounds)
     {
-        var size = new Vector2(880f, 820f);
-        FailPanelCheckOpenShopPanel window = InterfaceTemplates.CreateWindow<FailPanelCheckOpenShopPanel, TweenScaleFromCenterPanel>(
-            "Not Enough Coins", "lives_not_enough_coins", size, fade, WindowSortingOrder, closeTerm: "fail_decline");
-        Transform body = Body(window);
-        window.IsBlackFadeCloser = false;
-        window.UiButtonSounds = sounds;
-        Retarget(window.AllButtons[0], window.DeclineButtonClick);
+        (FailPanelCheckOpenShopPanel window, Transform body) = FailWindow<FailPanelCheckOpenShopPanel>("Not Enough Coins", "lives_not_enough_coins",
+            new Vector2(880f, 820f), fade, sounds, "fail_decline", w => w.DeclineButtonClick);
         window.DeclineButton = window.AllButtons[0];
         SceneUi.Icon("Coins", body, SceneUi.Centre, new Vector2(0f, 150f), 180f, IconArt.Get(IconKind.Coin));
         SceneUi.Term("Text", body, "fail_shop_text", new Vector2(0f, -10f), new Vector2(760f, 110f), InterfaceLook.BodySize, InterfaceLook.TitleText);
@@ -239,12 +224,8 @@ internal static class GameSceneFailPanels
     private static FailPanelRestartGame BuildRestart(BlackFadeOutController fade, UiButtonSoundsController sounds)
     {
         var size = new Vector2(880f, 1100f);
-        FailPanelRestartGame window = InterfaceTemplates.CreateWindow<FailPanelRestartGame, TweenScaleFromCenterPanel>(
-            "Restart Window", "fail_restart_title", size, fade, WindowSortingOrder, closeTerm: "fail_menu");
-        Transform body = Body(window);
-        window.IsBlackFadeCloser = false;
-        window.UiButtonSounds = sounds;
-        Retarget(window.AllButtons[0], window.ReturnToMainMenuButtonClick);
+        (FailPanelRestartGame window, Transform body) = FailWindow<FailPanelRestartGame>("Restart Window", "fail_restart_title", size, fade, sounds, "fail_menu",
+            w => w.ReturnToMainMenuButtonClick);
         window.MenuButton = window.AllButtons[0];
         if (window.MenuButton.TargetGraphic is { } face)
             face.Color = InterfaceLook.Secondary;
@@ -290,12 +271,17 @@ internal static class GameSceneFailPanels
         return view;
     }
 
-    private static Transform Body(MenuWindow window) => window.NeededPanelCanvas!.Transform.GetChild(0);
-
-    private static void Retarget(Button button, Action click)
+    // A fail window on the fail fade: the backdrop does not close it, and its bottom button does the window's own refusal.
+    private static (T Window, Transform Body) FailWindow<T>(string name, string titleTerm, Vector2 size, BlackFadeOutController fade,
+        UiButtonSoundsController sounds, string bottomTerm, Func<T, Action> bottomClick) where T : MenuWindow, new()
     {
-        button.OnClick.RemoveAllListeners();
-        button.OnClick.AddListener(click);
+        T window = InterfaceTemplates.CreateWindow<T, TweenScaleFromCenterPanel>(name, titleTerm, size, fade, WindowSortingOrder, closeTerm: bottomTerm);
+        window.IsBlackFadeCloser = false;
+        window.UiButtonSounds = sounds;
+        Button bottom = window.AllButtons[0];
+        bottom.OnClick.RemoveAllListeners();
+        bottom.OnClick.AddListener(bottomClick(window));
+        return (window, window.NeededPanelCanvas!.Transform.GetChild(0));
     }
 
     // A coloured band behind the window's title.

@@ -205,15 +205,9 @@ internal static class GameScenePauseWindows
         window.BuyThirdBoosterButton = buy;
         window.AllButtons.Add(buy);
 
-        Image wallet = SceneUi.Panel("Wallet", body, SceneUi.Centre, new Vector2(0f, 340f), new Vector2(300f, 90f), InterfaceLook.PanelRim.WithAlpha(0.5f), 45f);
-        SceneUi.Icon("Wallet Coin", wallet.Transform, SceneUi.Centre, new Vector2(-95f, 0f), 64f, IconArt.Get(IconKind.Coin));
-        Text coins = SceneUi.Label("Wallet Coins", wallet.Transform, "0", new Vector2(35f, 0f), new Vector2(180f, 76f), 48f, InterfaceLook.TitleText, bold: true);
-        coins.RaycastTarget = false;
-        MoneyPanelVisual money = coins.GameObject.AddComponent<MoneyPanelVisual>();
-        money.Text = coins;
+        MoneyPanelVisual money = SceneCoinCounter.Build(body, new Vector2(0f, 340f), 90f);
         window.MoneyInfoPanel = money;
         money.GameObject.SetActive(false);
-        wallet.Transform.SetAsLastSibling();
 
         Animator effect = icon.GameObject.AddComponent<Animator>();
         effect.UseUnscaledTime = true;

@@ -8,7 +8,7 @@ namespace Liftkeeper.Game;
 /// "Not enough coins" for a second chance: to the coins window, or back to the second chance. Either way the second
 /// chance comes back with the same help and price, since only a first opening adds them.
 /// </summary>
-public sealed class FailPanelCheckOpenShopPanel : MenuWindow
+public sealed class FailPanelCheckOpenShopPanel : BackKeyWindow
 {
     private bool shouldShopOpened;
 
@@ -32,15 +32,6 @@ public sealed class FailPanelCheckOpenShopPanel : MenuWindow
         UiButtonSounds?.PlayStandartSound();
         shouldShopOpened = false;
         base.OpenPanel();
-        PushBackKey();
-    }
-
-    public override void ClosePanel()
-    {
-        if (!IsOpened)
-            return;
-        PopBackKey();
-        base.ClosePanel();
     }
 
     public void Hide()

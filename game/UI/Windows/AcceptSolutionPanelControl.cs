@@ -4,7 +4,7 @@ using Liftkeeper.Engine.UI;
 namespace Liftkeeper.Game;
 
 /// <summary>"Leave the level?" after the pause window's leave: yes goes to the menu (an interstitial may come first), no goes back to the pause window.</summary>
-public sealed class AcceptSolutionPanelControl : MenuWindow
+public sealed class AcceptSolutionPanelControl : BackKeyWindow
 {
     public GameObject? GameplayCanvas { get; set; }
 
@@ -21,16 +21,13 @@ public sealed class AcceptSolutionPanelControl : MenuWindow
     public override void OpenPanel()
     {
         isLeaving = false;
-        PushBackKey();
         base.OpenPanel();
     }
 
     public override void ClosePanel()
     {
-        if (!IsOpened)
-            return;
-        PopBackKey();
-        UiButtonSounds?.PlayCloseWindowSound();
+        if (IsOpened)
+            UiButtonSounds?.PlayCloseWindowSound();
         base.ClosePanel();
     }
 

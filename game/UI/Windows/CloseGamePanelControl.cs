@@ -4,7 +4,7 @@ using Liftkeeper.Engine.UI;
 namespace Liftkeeper.Game;
 
 /// <summary>"Quit the game?" from the back key on the bare menu; yes closes the game.</summary>
-public sealed class CloseGamePanelControl : MenuWindow
+public sealed class CloseGamePanelControl : BackKeyWindow
 {
     public Button? AcceptButton { get; set; }
 
@@ -16,15 +16,12 @@ public sealed class CloseGamePanelControl : MenuWindow
             return;
         UiButtonSounds?.PlayStandartSound();
         base.OpenPanel();
-        PushBackKey();
     }
 
     public override void ClosePanel()
     {
-        if (!IsOpened)
-            return;
-        UiButtonSounds?.PlayCloseWindowSound();
-        PopBackKey();
+        if (IsOpened)
+            UiButtonSounds?.PlayCloseWindowSound();
         base.ClosePanel();
     }
 
