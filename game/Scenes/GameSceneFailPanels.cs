@@ -146,13 +146,7 @@ internal static class GameSceneFailPanels
 
     private static FailPanelRewardsController BuildRewardRow(FailPanelContinueGame window, Transform body)
     {
-        RectTransform row = UiObject.Create("Reward Row", body).Rect();
-        row.Place(SceneUi.Centre, SceneUi.Centre, new Vector2(0f, 230f), new Vector2(820f, 230f));
-        HorizontalLayoutGroup layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
-        layout.Spacing = 10f;
-        layout.ChildControlWidth = false;
-        layout.ChildControlHeight = false;
+        RectTransform row = SceneUi.CentredRow("Reward Row", body, new Vector2(0f, 230f), new Vector2(820f, 230f), 10f);
         FailPanelRewardsController controller = row.GameObject.AddComponent<FailPanelRewardsController>();
         controller.ParentTransform = row;
         controller.RewardAddClients = CountView<FailPanelRewardClientsVisual>("Reward Guests", row, IconKind.BoosterHappyGuests, "fail_reward_guests");
@@ -213,9 +207,9 @@ internal static class GameSceneFailPanels
         (FailPanelCheckOpenShopPanel window, Transform body) = FailWindow<FailPanelCheckOpenShopPanel>("Not Enough Coins", "lives_not_enough_coins",
             new Vector2(880f, 820f), fade, sounds, "fail_decline", w => w.DeclineButtonClick);
         window.DeclineButton = window.AllButtons[0];
-        SceneUi.Icon("Coins", body, SceneUi.Centre, new Vector2(0f, 150f), 180f, IconArt.Get(IconKind.Coin));
-        SceneUi.Term("Text", body, "fail_shop_text", new Vector2(0f, -10f), new Vector2(760f, 110f), InterfaceLook.BodySize, InterfaceLook.TitleText);
-        Button accept = SceneUi.Button("To The Shop", body, new Vector2(0f, -150f), new Vector2(560f, 140f), "fail_to_shop", InterfaceLook.Primary, labelIsTerm: true);
+        SceneUi.Icon("Coins", body, SceneUi.Centre, new Vector2(0f, 175f), 170f, IconArt.Get(IconKind.Coin));
+        SceneUi.Term("Text", body, "fail_shop_text", new Vector2(0f, 25f), new Vector2(760f, 100f), InterfaceLook.BodySize, InterfaceLook.TitleText);
+        Button accept = SceneUi.Button("To The Shop", body, new Vector2(0f, -105f), new Vector2(560f, 140f), "fail_to_shop", InterfaceLook.Primary, labelIsTerm: true);
         window.AcceptButton = accept;
         window.AllButtons.Add(accept);
         return window;

@@ -184,13 +184,7 @@ internal static class GameSceneWinPanel
     // The quests of the level in a row that keeps whichever are shown centred, with a line under them.
     private static void BuildQuestViews(WinPanelControl win, Transform card)
     {
-        RectTransform row = UiObject.Create("Quest Row", card).Rect();
-        row.Place(SceneUi.Centre, SceneUi.Centre, new Vector2(0f, 40f), new Vector2(700f, 200f));
-        HorizontalLayoutGroup layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
-        layout.Spacing = 60f;
-        layout.ChildControlWidth = false;
-        layout.ChildControlHeight = false;
+        RectTransform row = SceneUi.CentredRow("Quest Row", card, new Vector2(0f, 40f), new Vector2(700f, 200f), 60f);
         SceneUi.Term("Quests Done", card, "win_quests_done", new Vector2(0f, -110f), new Vector2(780f, 60f), InterfaceLook.BodySize, InterfaceLook.TitleText, bold: true);
         WinPanelMainQuestController main = QuestView<WinPanelMainQuestController>("Main Quest", row, Vector2.Zero);
         WinPanelSubQuestController sub = QuestView<WinPanelSubQuestController>("Sub Quest", row, Vector2.Zero);
