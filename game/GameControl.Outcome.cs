@@ -212,6 +212,19 @@ public sealed partial class GameControl
         Prefs.Save();
     }
 
+    /// <summary>
+    /// The likes already saved at the win become <paramref name="multiplier"/> times as many: the rest is added to the
+    /// saved totals, and the store is written out.
+    /// </summary>
+    public void MultiplyWonLikes(int multiplier)
+    {
+        int added = greenFingerCount * (multiplier - 1);
+        greenFingerCount += added;
+        saveAndLoad.SaveGoodFingers(saveAndLoad.LoadGoodFingers() + added);
+        saveAndLoad.SaveEarnedGoodFingers(greenFingerCount);
+        Prefs.Save();
+    }
+
     // Second chance.
 
     /// <summary>Forgives up to <paramref name="droppedFailedClientCount"/> lost guests; a negative count forgives all.</summary>

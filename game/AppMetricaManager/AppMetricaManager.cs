@@ -21,6 +21,7 @@ public sealed class AppMetricaManager : Behaviour
     public string levelFinish = "level_finish";
     public string levelResult = "result";
     public string buyLife = "life_buy";
+    public string buySecondChance = "second_chance";
     public string levelBuyBooster = "level_buy_booster";
     public string useBooster = "booster_use";
     public string levelUseGameBooster = "level_use_gamebooster";
@@ -28,6 +29,7 @@ public sealed class AppMetricaManager : Behaviour
     public string adsThenLevelEnd = "int_finish_level_appm";
     public string adsDiscardLevelContinue = "int_second_chance_appm";
     public string adsLevelRestart = "int_restart_level_appm";
+    public string adsLevelPauseExit = "int_exit_level_appm";
     public string adsLevelWinDoubleLikes = "rew_double_likes_appm";
     public string adsLevelFreeTips = "rew_tips_free_store_appm";
     public string adsAddLife = "rew_add_lives_appm";
@@ -52,7 +54,11 @@ public sealed class AppMetricaManager : Behaviour
         SendMessage(levelResult, data);
     }
 
-    /// <summary>A booster was bought on the level-start window or the pause window.</summary>
+    /// <summary>Coins paid to continue a failed level, with the second chances offered in the attempt.</summary>
+    public void SendMessageLevelBuySecondChance(int level, int count)
+        => SendMessage(buySecondChance, new Dictionary<string, object?> { [LevelKey(level)] = null, ["use_second_chance"] = count });
+
+    /// <summary>A booster bought during a level or before it.</summary>
     public void SendMessageLevelBuyBooster(int level, Booster.BoosterType boosterType)
         => SendMessage(levelBuyBooster, new Dictionary<string, object?> { [LevelKey(level)] = boosterType.ToString() });
 
@@ -87,6 +93,9 @@ public sealed class AppMetricaManager : Behaviour
 
     /// <summary>A failed level is started again.</summary>
     public void SendMessageAdsLevelRestart(int level) => SendAdsMessage(adsLevelRestart, level);
+
+    /// <summary>The level is left from the pause window or its leave confirmation.</summary>
+    public void SendMessageAdsLevelPauseExit(int level) => SendAdsMessage(adsLevelPauseExit, level);
 
     /// <summary>The won level's likes were multiplied for a rewarded ad.</summary>
     public void SendMessageAdsLevelWinDoubleLikes(int level) => SendAdsMessage(adsLevelWinDoubleLikes, level);

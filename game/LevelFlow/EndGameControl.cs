@@ -36,31 +36,32 @@ public sealed class EndGameControl : Behaviour
     }
 
     /// <summary>
-    /// A defeat: the result event with the guests delivered, the failed quest's text to the fail panels, and the
-    /// fail message after <see cref="OpenFailPanelWaitingTime"/>.
+    /// A defeat told only by its fail text: the result event with the guests delivered, the text to the fail panels,
+    /// and the fail message after <see cref="OpenFailPanelWaitingTime"/>.
     /// </summary>
     public void OnGameFail(string failDescriptionKey, int deliveredClientsCount)
     {
         Analytics?.SendMessageResult(LevelNumber, false, deliveredClientsCount);
         FailPanel?.SetFailReason(failDescriptionKey);
-
-        CancelFailMessage();
-        failMessageAttempt = GameControl.Current?.Attempt ?? 0;
-        failMessageCall = Tween.DelayedCall(OpenFailPanelWaitingTime, OpenFailMessageIfStillLost);
+        ScheduleFailMessage();
     }
 
-    /// <summary>A defeat by the main quest, with its fail text.</summary>
+    /// <summary>A defeat by the main quest, which chooses the second chance's help.</summary>
     public void OnGameFail(MainQuestBehavior mainQuest, int deliveredClientsCount)
     {
         ArgumentNullException.ThrowIfNull(mainQuest);
-        OnGameFail(mainQuest.GetFailDescriptionKey(), deliveredClientsCount);
+        Analytics?.SendMessageResult(LevelNumber, false, deliveredClientsCount);
+        FailPanel?.SetFailReason(mainQuest);
+        ScheduleFailMessage();
     }
 
-    /// <summary>A defeat by a sub-quest, with its fail text.</summary>
+    /// <summary>A defeat by a sub-quest, which chooses the second chance's help.</summary>
     public void OnGameFail(SubQuestBehavior failedSubQuest, int deliveredClientsCount)
     {
         ArgumentNullException.ThrowIfNull(failedSubQuest);
-        OnGameFail(failedSubQuest.GetFailDescriptionKey(), deliveredClientsCount);
+        Analytics?.SendMessageResult(LevelNumber, false, deliveredClientsCount);
+        FailPanel?.SetFailReason(failedSubQuest);
+        ScheduleFailMessage();
     }
 
     /// <summary>Opens the fail message.</summary>
@@ -74,6 +75,13 @@ public sealed class EndGameControl : Behaviour
     }
 
     protected override void OnDestroy() => CancelFailMessage();
+
+    private void ScheduleFailMessage()
+    {
+        CancelFailMessage();
+        failMessageAttempt = GameControl.Current?.Attempt ?? 0;
+        failMessageCall = Tween.DelayedCall(OpenFailPanelWaitingTime, OpenFailMessageIfStillLost);
+    }
 
     // The player may have left or restarted the level meanwhile: the message belongs to that attempt only.
     private void OpenFailMessageIfStillLost()

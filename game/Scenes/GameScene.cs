@@ -57,7 +57,7 @@ public sealed class GameScene : SceneBuilder
         controls.SetParent(gameplay.Panel.Transform, false);
         controls.Stretch();
         controls.SetAsFirstSibling();
-        GameSceneWinFail winFail = GameSceneWinFail.Build(gameplay.Panel, ambient);
+        GameSceneWinFail winFail = GameSceneWinFail.Build(gameplay.Panel, ambient, buttonSounds);
         GameSceneWindows windows = GameSceneWindows.Build(menu.Swipe, buttonSounds);
         // The menu's canvas is in neither state: a level start switches to the game state at its first instant, while
         // the menu must stay in view until the cover has closed; its screens come and go with the menu's own calls.
@@ -127,7 +127,10 @@ public sealed class GameScene : SceneBuilder
         gameplay.BoosterButton.UiButtonSounds = buttonSounds;
         gameplay.Panel.ElevatorControl = hotel.Buttons;
         menu.Tabs.ButtonSounds = buttonSounds;
-        winFail.FailPanels.FailContinueGamePanel!.GetLifesPanel = economy.Lives;
+        winFail.FailPanels.RestartPanel!.StartLevelPanel = levelStart;
+        levelStart.FailPanelRestartGame = winFail.FailPanels.RestartPanel;
+        winFail.FailPanels.CheckOpenShopPanel!.ShopPanel = economy.FreeCoins;
+        GameScenePauseWindows.Build(windows.Backdrop, buttonSounds, menu, gameplay.Panel, watchAd, economy.FreeCoins);
     }
 
     // The menu's play button; ignored while the menu is locked (a window open, a level starting) and at the end of a swipe.

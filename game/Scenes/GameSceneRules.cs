@@ -1,4 +1,5 @@
 using Liftkeeper.Engine;
+using Liftkeeper.Game.Art;
 using Liftkeeper.Game.Boosters;
 using Liftkeeper.Game.Quests;
 
@@ -13,15 +14,15 @@ public static class GameSceneRules
         QuestControllerManager manager = questObject.AddComponent<QuestControllerManager>();
         manager.MainQuestBehaviors = new MainQuestBehavior[]
         {
-            Keyed(questObject.AddComponent<CheckAngryClientsQuestBehavior>(), "fail_angry"),
-            Keyed(questObject.AddComponent<CheckClientsCountQuestBehavior>(), "fail_clients"),
-            Keyed(questObject.AddComponent<CheckLikesQuestBehavior>(), "fail_likes"),
-            Keyed(questObject.AddComponent<CheckTipsQuestBehavior>(), "fail_tips"),
+            Keyed(questObject.AddComponent<CheckAngryClientsQuestBehavior>(), "fail_angry", IconKind.Panic),
+            Keyed(questObject.AddComponent<CheckClientsCountQuestBehavior>(), "fail_clients", IconKind.BoosterHappyGuests),
+            Keyed(questObject.AddComponent<CheckLikesQuestBehavior>(), "fail_likes", IconKind.Like),
+            Keyed(questObject.AddComponent<CheckTipsQuestBehavior>(), "fail_tips", IconKind.Coin),
         };
         manager.SubQuestBehaviors = new SubQuestBehavior[]
         {
-            Keyed(questObject.AddComponent<LostClientSubQuestBehavior>(), "fail_lost_client"),
-            Keyed(questObject.AddComponent<TimeIsOverSubQuestBehavior>(), "fail_time"),
+            Keyed(questObject.AddComponent<LostClientSubQuestBehavior>(), "fail_lost_client", IconKind.Life),
+            Keyed(questObject.AddComponent<TimeIsOverSubQuestBehavior>(), "fail_time", IconKind.Clock),
         };
         QuestController quests = questObject.AddComponent<QuestController>();
         quests.QuestControllerManager = manager;
@@ -44,15 +45,18 @@ public static class GameSceneRules
         game.OutcomeScene = new HotelLevelOutcomeScene(game);
     }
 
-    private static T Keyed<T>(T quest, string failKey) where T : Behaviour
+    // Each quest with its fail text and the icon the level's panels show for it.
+    private static T Keyed<T>(T quest, string failKey, IconKind icon) where T : Behaviour
     {
         switch (quest)
         {
             case MainQuestBehavior main:
                 main.FailDescriptionKey = failKey;
+                main.QuestImage = IconArt.Get(icon);
                 break;
             case SubQuestBehavior sub:
                 sub.FailDescriptionKey = failKey;
+                sub.QuestImage = IconArt.Get(icon);
                 break;
         }
 

@@ -57,6 +57,19 @@ internal static class SceneUi
         return button;
     }
 
+    /// <summary>A row that keeps whichever of its children are shown side by side and centred, at their own sizes.</summary>
+    public static RectTransform CentredRow(string name, Transform parent, Vector2 position, Vector2 size, float spacing)
+    {
+        RectTransform row = UiObject.Create(name, parent).Rect();
+        row.Place(Centre, Centre, position, size);
+        HorizontalLayoutGroup layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        layout.Spacing = spacing;
+        layout.ChildControlWidth = false;
+        layout.ChildControlHeight = false;
+        return row;
+    }
+
     public static Image Icon(string name, Transform parent, Vector2 anchor, Vector2 position, float size, Sprite sprite)
     {
         Image icon = UiObject.Create<Image>(name, parent);

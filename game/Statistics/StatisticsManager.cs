@@ -81,9 +81,14 @@ public sealed class StatisticsManager
     public void LoadInGameTimeAndLvlChecker() => LoadInGameTime();
 
     /// <summary>A level starts or restarts: "level_start_" + the number to the Facebook and the engine analytics.</summary>
-    public void LevelStart(int n)
+    public void LevelStart(int n) => ReportLevelEvent("level_start_", n);
+
+    /// <summary>The win panel opens: "level_complete_" + the number to the Facebook and the engine analytics.</summary>
+    public void LevelComplete(int n) => ReportLevelEvent("level_complete_", n);
+
+    private static void ReportLevelEvent(string prefix, int n)
     {
-        string name = "level_start_" + n.ToString(CultureInfo.InvariantCulture);
+        string name = prefix + n.ToString(CultureInfo.InvariantCulture);
         AnalyticsSdks sdks = AnalyticsSdks.Current;
         sdks.Facebook.ReportEvent(name);
         sdks.EngineAnalytics.ReportEvent(name);

@@ -30,6 +30,19 @@ public static class IconArt
         }
     }
 
+    /// <summary>The icon broken by a dark crack (a quest that failed).</summary>
+    public static ShapeSprite Crushed(IconKind kind)
+    {
+        Sketch s = Draw(kind);
+        // A light split edged in dark, so it shows on light and dark icons alike.
+        foreach ((float width, Color colour) in new[] { (0.13f, Ink), (0.06f, Color.White) })
+        {
+            s.Line(0.56f, 0.98f, 0.44f, 0.7f, width, colour).Line(0.44f, 0.7f, 0.6f, 0.48f, width, colour)
+                .Line(0.6f, 0.48f, 0.42f, 0.26f, width, colour).Line(0.42f, 0.26f, 0.52f, 0.02f, width, colour);
+        }
+        return s.Sprite;
+    }
+
     private static Sketch Draw(IconKind kind)
     {
         var s = new Sketch(kind.ToString(), 1f, 1f);

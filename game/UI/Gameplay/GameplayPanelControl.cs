@@ -60,6 +60,9 @@ public sealed class GameplayPanelControl : Behaviour, IGameplayPanel
     {
         Subscribe();
         GameObject.SetActive(false);
+        // The pause window closes with the level; it decides its booster offer from the next level.
+        if (GamePausePanel is GamePausePanelControl pause)
+            pause.Init();
         GameplayInfoPanel?.SetActive(true);
         foreach (MenuWindow window in Windows)
             window.GameObject.SetActive(false);

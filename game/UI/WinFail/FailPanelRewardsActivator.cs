@@ -5,8 +5,8 @@ using Liftkeeper.Game.Quests;
 namespace Liftkeeper.Game;
 
 /// <summary>
-/// Remembers the help a second chance offers, each kind once with its one parameter, and grants it when the player
-/// takes the second chance.
+/// Remembers the help a second chance offers, each kind once with its parameter, and grants it when the player
+/// takes the second chance. A booster put to use keeps every booster offered, so each one the row shows is granted.
 /// </summary>
 public sealed class FailPanelRewardsActivator
 {
@@ -20,6 +20,7 @@ public sealed class FailPanelRewardsActivator
     }
 
     private readonly List<RewardType> rewards = new();
+    private readonly List<Booster.BoosterType> useBoosterTypes = new();
 
     public IReadOnlyList<RewardType> Rewards => rewards;
 
@@ -37,7 +38,8 @@ public sealed class FailPanelRewardsActivator
 
     public Booster.BoosterType IncreaseBoosterType { get; private set; }
 
-    public Booster.BoosterType UseBoosterType { get; private set; }
+    /// <summary>The boosters put to use on continue, in the order offered.</summary>
+    public IReadOnlyList<Booster.BoosterType> UseBoosterTypes => useBoosterTypes;
 
     /// <summary>Registers a kind once; a kind already listed is ignored.</summary>
     public void AddReward(RewardType reward)
@@ -73,13 +75,18 @@ public sealed class FailPanelRewardsActivator
 
     public void AddUseBooster(Booster.BoosterType boosterType)
     {
-        UseBoosterType = boosterType;
+        if (!useBoosterTypes.Contains(boosterType))
+            useBoosterTypes.Add(boosterType);
         AddReward(RewardType.ActivateBooster);
     }
 
     public bool IsRewardAddedEarlier(RewardType reward) => rewards.Contains(reward);
 
-    public void DropRewards() => rewards.Clear();
+    public void DropRewards()
+    {
+        rewards.Clear();
+        useBoosterTypes.Clear();
+    }
 
     /// <summary>Grants every registered kind in registration order, then forgets them.</summary>
     public void ActivateRewards()
@@ -90,8 +97,7 @@ public sealed class FailPanelRewardsActivator
             switch (reward)
             {
                 case RewardType.AddClients:
-                    // Joins with the guest spawner: ClientControl.AddRandomClientsToClientActionList(ClientCount).
-                    Log.Info($"Fail panel reward {reward} has nothing to grant it yet.");
+                    game?.ClientControl?.AddRandomClientsToClientActionList(ClientCount);
                     break;
                 case RewardType.AddTime:
                     if (game?.QuestController?.SubQuest is TimeIsOverSubQuestBehavior timeLimit)
@@ -103,8 +109,12 @@ public sealed class FailPanelRewardsActivator
                     game?.BoosterControl?.AddBoosterCount(IncreaseBoosterType, IncreaseBoosterCount);
                     break;
                 case RewardType.ActivateBooster:
-                    game?.BoosterControl?.AddBoosterCount(UseBoosterType, 1);
-                    game?.BoosterControl?.ActivateCurrentBooster(UseBoosterType);
+                    foreach (Booster.BoosterType booster in useBoosterTypes)
+                    {
+                        game?.BoosterControl?.AddBoosterCount(booster, 1);
+                        game?.BoosterControl?.ActivateCurrentBooster(booster);
+                    }
+
                     break;
                 case RewardType.DropFailedClient:
                     game?.DropFailedClientCount(DropFailedClientCount);
@@ -115,6 +125,6 @@ public sealed class FailPanelRewardsActivator
             }
         }
 
-        rewards.Clear();
+        DropRewards();
     }
 }

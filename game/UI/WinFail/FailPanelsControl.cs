@@ -2,12 +2,13 @@ using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.UI;
 using Liftkeeper.Game.Art;
+using Liftkeeper.Game.Quests;
 
 namespace Liftkeeper.Game;
 
 /// <summary>
-/// The fail flow's container: the failed-quest message over a dark fade, then the second-chance window; a second
-/// chance brings the gameplay panel back and resumes the level.
+/// The fail flow's container: the failed-quest banner over a dark fade, then the second-chance window, the
+/// not-enough-coins window and the restart window. A second chance brings the gameplay panel back and resumes the level.
 /// </summary>
 public sealed class FailPanelsControl : Behaviour, IFailPanels
 {
@@ -17,60 +18,89 @@ public sealed class FailPanelsControl : Behaviour, IFailPanels
 
     public FailPanelContinueGame? FailContinueGamePanel { get; set; }
 
-    public GameObject? Fade { get; set; }
+    public FailPanelRestartGame? RestartPanel { get; set; }
 
-    /// <summary>The whole screen while the message shows: a tap anywhere goes on.</summary>
-    public GameObject? FailedQuestMessage { get; set; }
+    public FailPanelCheckOpenShopPanel? CheckOpenShopPanel { get; set; }
+
+    public BlackFadeOutController? Fade { get; set; }
+
+    public FailedQuestMessagePanelController? FailedQuestMessage { get; set; }
 
     /// <summary>The message's banner, moved clear of the lost guest the camera shows.</summary>
     public RectTransform? FailedQuestBanner { get; set; }
 
-    public Text? FailedQuestText { get; set; }
-
-    /// <summary>A tap on the message (anywhere on the screen) opens the second-chance window.</summary>
-    public Button? FailedQuestMessageButton { get; set; }
-
-    public AmbientControl? Ambient { get; set; }
-
-    public AudioSource? FailSound { get; set; }
+    public FailPanelSoundControl? FailPanelSounds { get; set; }
 
     /// <summary>The localisation term of the failed quest's fail text.</summary>
     public string FailDescriptionKey { get; private set; } = "";
 
-    protected override void Awake() => FailedQuestMessageButton?.OnClick.AddListener(OpenContinuePanel);
-
     /// <summary>Every fail window closed, the container ready; at each menu preparation.</summary>
     public void Init()
     {
-        FailContinueGamePanel?.GameObject.SetActive(false);
-        Fade?.SetActive(false);
-        FailedQuestMessage?.SetActive(false);
+        FailContinueGamePanel?.Hide();
+        RestartPanel?.Hide();
+        CheckOpenShopPanel?.Hide();
+        Fade?.GameObject.SetActive(false);
+        FailedQuestMessage?.GameObject.SetActive(false);
         GameObject.SetActive(true);
     }
 
-    /// <summary>The failed quest's fail text goes to the message and the second-chance window.</summary>
+    /// <summary>The level lost by its main quest.</summary>
+    public void SetFailReason(MainQuestBehavior quest)
+    {
+        FailDescriptionKey = quest.GetFailDescriptionKey();
+        FailContinueGamePanel?.SetFailedQuests(quest, null);
+        RestartPanel?.SetFailedMainQuest(quest);
+        FailedQuestMessage?.SetFailedQuest(quest);
+    }
+
+    /// <summary>The level lost by a sub-quest.</summary>
+    public void SetFailReason(SubQuestBehavior quest)
+    {
+        FailDescriptionKey = quest.GetFailDescriptionKey();
+        FailContinueGamePanel?.SetFailedQuests(null, quest);
+        RestartPanel?.SetFailedSubQuest(quest);
+        FailedQuestMessage?.SetFailedQuest(quest);
+    }
+
+    /// <summary>A loss told only by its fail text: no quest to choose the second chance's help by.</summary>
     public void SetFailReason(string failDescriptionKey)
     {
         FailDescriptionKey = failDescriptionKey ?? "";
-        string text = FailDescriptionKey.Length == 0 ? "" : LocalizationManager.GetTermTranslation(FailDescriptionKey);
-        if (FailedQuestText is not null)
-            FailedQuestText.Content = text;
-        FailContinueGamePanel?.SetHeader(text);
+        FailContinueGamePanel?.SetFailedQuests(null, null);
+        FailContinueGamePanel?.SetHeaderKey(FailDescriptionKey);
+        if (FailedQuestMessage?.Text is { } text)
+            text.Content = FailDescriptionKey.Length == 0 ? "" : LocalizationManager.GetTermTranslation(FailDescriptionKey);
     }
 
     public void OpenFailMessagePanel()
     {
         GameplayPanel?.GameObject.SetActive(false);
-        Fade?.SetActive(true);
-        FailedQuestMessage?.SetActive(true);
+        Fade?.GameObject.SetActive(true);
+        FailedQuestMessage?.Activate();
         PlaceBanner();
-        FailSound?.Play();
+        FailPanelSounds?.PlayFailSound();
     }
 
-    public void OpenContinuePanel()
+    /// <summary>The second-chance window, opened as a first opening of this fail.</summary>
+    public void OpenRestartPanel()
     {
-        FailedQuestMessage?.SetActive(false);
-        FailContinueGamePanel?.OpenPanel();
+        if (FailContinueGamePanel is null)
+            return;
+        FailContinueGamePanel.SetFirstOpen();
+        FailContinueGamePanel.OpenPanel();
+    }
+
+    /// <summary>After a second chance: back to play, with a pause and continue so every listener hears the level resume.</summary>
+    public void ContinueGame()
+    {
+        FailContinueGamePanel?.Hide();
+        Fade?.GameObject.SetActive(false);
+        GameplayPanel?.GameObject.SetActive(true);
+        FailPanelSounds?.ContinueGameplayAmbient();
+        GameControl? game = GameControl.Current;
+        game?.OnPausedEvent();
+        game?.OnContinueEvent();
     }
 
     // The banner keeps its height from the scene unless the lost guest stands there; it is put back each time.
@@ -91,17 +121,5 @@ public sealed class FailPanelsControl : Behaviour, IFailPanels
         }
 
         FailedQuestBanner.AnchoredPosition = new Vector2(home.X, y - centreOffset);
-    }
-
-    /// <summary>After a second chance: back to play, with a pause and continue so every listener hears the level resume.</summary>
-    public void ContinueGame()
-    {
-        FailContinueGamePanel?.GameObject.SetActive(false);
-        Fade?.SetActive(false);
-        GameplayPanel?.GameObject.SetActive(true);
-        Ambient?.PlayGameplayAmbient();
-        GameControl? game = GameControl.Current;
-        game?.OnPausedEvent();
-        game?.OnContinueEvent();
     }
 }

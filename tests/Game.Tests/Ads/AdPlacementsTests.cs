@@ -14,17 +14,16 @@ public sealed class AdPlacementsTests : AdsGameTest
     private const int LevelWithAds = 5;
 
     [Fact]
-    public void Collecting_a_win_shows_an_interstitial_first_and_the_likes_are_saved_and_the_menu_shown_once_it_is_closed()
+    public void Collecting_a_win_shows_an_interstitial_first_and_the_menu_shown_once_it_is_closed()
     {
         GameControl game = LoadGameSceneWithAds(LevelWithAds);
         game.WatchAdController!.standartInterstitialTime = 0f;
         WinPanelControl win = WinLevel(game, likes: 7);
 
-        win.CollectButtonClick();
+        win.NextMove(false);
 
         Assert.Equal(AdType.Interstitial, Network.Showing);
         Assert.Equal("int_finish_level", Network.ShowingPlacement);
-        Assert.Equal(0, new SaveAndLoadSystem().LoadGoodFingers());
         WatchAndClose();
         Engine.Advance(3f);
         Assert.Equal(7, new SaveAndLoadSystem().LoadGoodFingers());
@@ -38,7 +37,7 @@ public sealed class AdPlacementsTests : AdsGameTest
         game.WatchAdController!.standartInterstitialTime = 0f;
         WinPanelControl win = WinLevel(game, likes: 0);
 
-        win.CollectButtonClick();
+        win.NextMove(false);
         Engine.Advance(3f);
 
         Assert.Equal(AdType.None, Network.Showing);
@@ -46,12 +45,16 @@ public sealed class AdPlacementsTests : AdsGameTest
         Assert.True(game.LevelProgress.IsLevelPlay);
     }
 
-    [Fact]
-    public void The_rewarded_ad_of_the_win_panel_triples_the_likes_and_then_the_panel_leaves()
+    [Theory]
+    [InlineData(false, "7", 21)]
+    [InlineData(true, "14", 42)]
+    public void The_rewarded_ad_of_the_win_panel_triples_the_likes_doubled_for_a_vip_and_then_the_panel_leaves(bool vip, string shown, int granted)
     {
         GameControl game = LoadGameSceneWithAds(LevelWithAds);
+        game.EndGameControl!.WinPanelControl!.IsUseVipStatus = vip;
         WinPanelControl win = WinLevel(game, likes: 7);
-        Button triple = win.DoubleLikesButton!;
+        Assert.Equal(shown, win.LikeCounterText!.Content);
+        Button triple = win.ContinueAdsButton!;
         Engine.Advance(0.6f);
         Assert.True(triple.GameObject.ActiveInHierarchy && triple.Interactable);
 
@@ -59,10 +62,11 @@ public sealed class AdPlacementsTests : AdsGameTest
         Assert.Equal("rew_double_likes", Network.ShowingPlacement);
         WatchAndClose();
 
-        Assert.Equal("21", win.LikesText!.Content);
-        Assert.Equal(21, new SaveAndLoadSystem().LoadGoodFingers());
+        Assert.Equal(granted.ToString(System.Globalization.CultureInfo.InvariantCulture), win.LikeCounterText.Content);
+        Assert.Equal(granted, new SaveAndLoadSystem().LoadGoodFingers());
+        Assert.False(win.ContinueButton!.Interactable);
         Engine.Advance(3f);
-        Assert.False(win.ResultPanel!.ActiveSelf);
+        Assert.False(win.LikesPanel!.GameObject.ActiveSelf);
         Assert.Equal(SceneStateHandler.SceneState.Menu, SceneStateHandler.Instance!.CurrentSceneState);
     }
 
@@ -72,31 +76,40 @@ public sealed class AdPlacementsTests : AdsGameTest
         GameControl game = LoadGameSceneWithAds(2);
         WinPanelControl win = WinLevel(game, likes: 0);
 
-        Assert.False(win.DoubleLikesButton!.GameObject.ActiveSelf);
+        Assert.False(win.ContinueAdsButton!.GameObject.ActiveSelf);
+    }
+
+    public enum AdResult
+    {
+        Watched,
+        Skipped,
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_second_chance_for_a_rewarded_ad_resumes_the_level_only_when_the_ad_was_watched(bool skip, bool resumed)
+    [InlineData(AdResult.Watched, true)]
+    [InlineData(AdResult.Skipped, false)]
+    public void A_second_chance_for_a_rewarded_ad_resumes_the_level_only_when_the_ad_was_watched(AdResult result, bool resumed)
     {
         GameControl game = LoadGameSceneWithAds(LevelWithAds);
         FailPanelContinueGame window = FailLevel(game);
 
-        window.AdContinueButton!.Press();
-        Assert.Equal(AdType.Rewarded, Network.Showing);
-        if (skip)
+        window.AdContinueButtonClick();
+        switch (result)
         {
-            Network.Screen.SkipButton.Press();
-            Engine.Step(2);
-        }
-        else
-        {
-            WatchAndClose();
+            case AdResult.Watched:
+                WatchAndClose();
+                break;
+            default:
+                Assert.Equal(AdType.Rewarded, Network.Showing);
+                Network.Screen.SkipButton.Press();
+                Engine.Step(2);
+                break;
         }
 
-        Assert.Equal(!resumed, window.GameObject.ActiveSelf);
+        Engine.Advance(0.5f);
+        Assert.Equal(!resumed, window.IsOpened);
         Assert.Equal(!resumed, game.LevelProgress.IsLevelEnd);
+        Assert.True(resumed || window.ContinueButton!.Interactable);
     }
 
     [Fact]
@@ -122,7 +135,12 @@ public sealed class AdPlacementsTests : AdsGameTest
 
         var questMessage = ((GameplayPanelControl)game.InterfaceManager!.GameplayPanel!).QuestMessage!.GameObject;
 
-        window.RestartButton!.Press();
+        FailPanelRestartGame restart = Decline(window);
+        restart.RestartButton!.Press();
+        Engine.Advance(1f);
+        StartLevelPanelControl levelStart = restart.StartLevelPanel!;
+        Assert.Equal(StartLevelPanelControl.PanelStatus.InFailMenu, levelStart.Status);
+        levelStart.PlayButton!.Press();
         Assert.Equal("int_restart_level", Network.ShowingPlacement);
         Engine.Advance(2f);
         Assert.False(questMessage.ActiveInHierarchy);
@@ -140,11 +158,11 @@ public sealed class AdPlacementsTests : AdsGameTest
         GameControl game = LoadGameSceneWithAds(LevelWithAds);
         game.WatchAdController!.standartInterstitialTime = 0f;
 
-        WinLevel(game, likes: 2).CollectButtonClick();
+        WinLevel(game, likes: 2).NextMove(false);
         WatchAndClose();
         Engine.Advance(3f);
-        FailLevel(game).MenuButton!.Press();
-        WatchAndClose();
+        Decline(FailLevel(game)).MenuButton!.Press();
+        Engine.Advance(2f);
         sdks.FlushAll();
 
         string[] journal = File.ReadAllLines(Data.File("analytics-appmetrica.jsonl")).Select(Describe).ToArray();
@@ -169,8 +187,10 @@ public sealed class AdPlacementsTests : AdsGameTest
         game.EndGameControl!.OnGameWin(GameControl.WIN_ADDED_PIGGY_MONEY);
         Engine.Advance(2.1f);
         WinPanelControl win = game.EndGameControl.WinPanelControl!;
-        win.PiggyContinueButton?.Press();
-        Assert.True(win.ResultPanel!.ActiveSelf);
+        if (win.Status == WinPanelControl.WinPanelStatus.PigPanel)
+            win.BlackFadeSubstrate!.GetComponent<Button>()!.Press();
+        win.BlackFadeSubstrate!.GetComponent<Button>()!.Press();
+        Assert.True(win.LikesPanel!.GameObject.ActiveSelf);
         return win;
     }
 
@@ -182,9 +202,11 @@ public sealed class AdPlacementsTests : AdsGameTest
         end.OnGameFail("fail_clients", deliveredClientsCount: 3);
         game.LevelProgress.IsLevelEnd = true;
         Engine.Advance(0.2f);
-        end.FailPanel!.OpenContinuePanel();
+        end.FailPanel!.OpenRestartPanel();
+        Engine.Advance(0.5f);
         return end.FailPanel.FailContinueGamePanel!;
     }
+
 
     private static string Describe(string line)
     {

@@ -37,6 +37,18 @@ public abstract class AdsGameTest : LevelFlowTest
         return game;
     }
 
+    /// <summary>No second chance: the refusal's interstitial, if one shows, watched, then the restart window open.</summary>
+    protected FailPanelRestartGame Decline(FailPanelContinueGame window)
+    {
+        window.DeclineButton!.Press();
+        if (Network.Showing == AdType.Interstitial)
+            WatchAndClose();
+        Engine.Advance(1f);
+        FailPanelRestartGame restart = window.RestartGamePanel!;
+        Assert.True(restart.IsOpened);
+        return restart;
+    }
+
     /// <summary>Waits for the card's seconds and closes it as the player does.</summary>
     protected void WatchAndClose()
     {

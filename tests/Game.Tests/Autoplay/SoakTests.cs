@@ -115,9 +115,19 @@ public sealed class SoakTests : LevelFlowTest
         }
         else if (roll < 30)
         {
+            // The back key opens the pause window; the player resumes from it.
+            driver.Release();
             Engine.Input.SetKey(Key.Escape, true);
             Engine.Step();
             Engine.Input.SetKey(Key.Escape, false);
+            Engine.Step();
+            if (game.InterfaceManager?.GameplayPanel is GameplayPanelControl { GamePausePanel: GamePausePanelControl { IsShown: true } pause })
+            {
+                Assert.True(game.LevelProgress.IsLevelPaused);
+                Engine.Step(random.Next(20, 60));
+                pause.ResumeButton!.Press();
+                Engine.Step(30);
+            }
         }
         else if (roll < 32)
         {
@@ -137,12 +147,13 @@ public sealed class SoakTests : LevelFlowTest
     private bool CollectTheWin(GameControl game, AutoplayDriver driver)
     {
         WinPanelControl win = game.EndGameControl!.WinPanelControl!;
-        Assert.True(Engine.StepUntil(() => win.ResultPanel!.ActiveSelf || win.PiggyPanel is { ActiveSelf: true }, 5 * 60), "No win panel.");
-        if (win.PiggyPanel is { ActiveSelf: true })
-            win.PiggyContinueButton!.OnClick.Invoke();
-        Assert.True(win.ResultPanel!.ActiveSelf, "No result after the piggy panel.");
+        Assert.True(Engine.StepUntil(() => win.Status != WinPanelControl.WinPanelStatus.None, 5 * 60), "No win panel.");
+        // A tap skips the piggy bank, another the likes count.
+        while (win.Status is WinPanelControl.WinPanelStatus.PigPanel or WinPanelControl.WinPanelStatus.NextPanel)
+            win.NextMove(true);
+        Assert.True(win.LikesPanel!.GameObject.ActiveSelf, "No result after the piggy panel.");
         bool straightOn = WinPanelControl.GoesStraightOn(win.WonLevelNumber);
-        win.CollectButtonClick();
+        win.NextMove(false);
         driver.CloseTestAd();
         if (straightOn)
             return true;

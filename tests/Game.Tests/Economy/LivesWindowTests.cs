@@ -121,10 +121,14 @@ public sealed class LivesWindowTests : AdsGameTest
         end.OnGameFail("fail_clients", deliveredClientsCount: 0);
         game.LevelProgress.IsLevelEnd = true;
         Engine.Advance(0.2f);
-        end.FailPanel!.OpenContinuePanel();
+        end.FailPanel!.OpenRestartPanel();
+        Engine.Advance(0.5f);
         GetLifePanelControl lives = LivesWindow();
 
-        end.FailPanel.FailContinueGamePanel!.RestartButton!.Press();
+        FailPanelRestartGame restart = Decline(end.FailPanel.FailContinueGamePanel!);
+        restart.RestartButton!.Press();
+        Engine.Advance(1f);
+        restart.StartLevelPanel!.PlayButton!.Press();
         Engine.Advance(0.5f);
         Assert.True(lives.IsOpened);
         Assert.Equal(GetLifePanelControl.BuyButtonReaction.RestartGame, lives.Reaction);

@@ -50,15 +50,15 @@ public sealed class FailBannerTests : LevelFlowTest
     {
         LoseGuestOn(0);
         fail.OpenFailMessagePanel();
-        Engine.Step();
+        Engine.Advance(0.6f);
 
         Engine.Input.SetPointer(new Vector2(x, y), true);
         Engine.Step();
         Engine.Input.SetPointer(new Vector2(x, y), false);
-        Engine.Step();
+        Engine.Advance(0.4f);
 
-        Assert.False(fail.FailedQuestMessage!.ActiveSelf);
-        Assert.True(fail.FailContinueGamePanel!.GameObject.ActiveSelf);
+        Assert.False(fail.FailedQuestMessage!.GameObject.ActiveSelf);
+        Assert.True(fail.FailContinueGamePanel!.NeededPanelCanvas!.GameObject.ActiveSelf);
     }
 
     // The lost-guest rule's camera glide to a guest standing in the floor's front waiting place.

@@ -25,7 +25,7 @@ public sealed class FailMessageTests : LevelFlowTest
         Engine.Advance(1.2f);
 
         FailPanelsControl fail = end.FailPanel!;
-        Assert.True(opens == fail.FailedQuestMessage!.ActiveSelf, what);
+        Assert.True(opens == fail.FailedQuestMessage!.GameObject.ActiveSelf, what);
         Assert.Equal("fail_clients", fail.FailDescriptionKey);
     }
 
@@ -47,6 +47,6 @@ public sealed class FailMessageTests : LevelFlowTest
         StartAndTap(game);
         game.EndGameControl!.FailPanel!.SetFailReason("fail_time");
 
-        Assert.Equal("Time is up", game.EndGameControl.FailPanel.FailedQuestText!.Content);
+        Assert.Equal("Time is up", game.EndGameControl.FailPanel.FailedQuestMessage!.Text!.Content);
     }
 }

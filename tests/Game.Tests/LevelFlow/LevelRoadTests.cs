@@ -81,7 +81,7 @@ public sealed class LevelRoadTests : LevelFlowTest
         Assert.Equal(2, new SaveAndLoadSystem().LoadLevel());
         Engine.Advance(2.1f);
 
-        Assert.True(win.ResultPanel!.ActiveSelf);
+        Assert.True(win.LikesPanel!.GameObject.ActiveSelf);
         Assert.False(game.LevelProgress.IsLevelPlay);
     }
 
@@ -101,11 +101,11 @@ public sealed class LevelRoadTests : LevelFlowTest
         game.EndGameControl.OnGameWin(GameControl.WIN_ADDED_PIGGY_MONEY);
         Engine.Advance(2.1f);
 
-        win.CollectButtonClick();
+        win.NextMove(false);
         Engine.Advance(3f);
 
         var gameplay = (GameplayPanelControl)game.InterfaceManager!.GameplayPanel!;
-        Assert.False(win.ResultPanel!.ActiveSelf);
+        Assert.False(win.LikesPanel!.GameObject.ActiveSelf);
         Assert.Equal(wonLevel + 1, game.LevelsController.CurrentLevelNumber);
         Assert.Equal(wonLevel + 1, new SaveAndLoadSystem().LoadLevel());
         Assert.True(game.LevelProgress.IsLevelPaused);
@@ -128,7 +128,7 @@ public sealed class LevelRoadTests : LevelFlowTest
         game.LevelProgress.IsLevelEnd = true;
         game.EndGameControl!.OnGameWin(GameControl.WIN_ADDED_PIGGY_MONEY);
         Engine.Advance(2.1f);
-        game.EndGameControl.WinPanelControl!.CollectButtonClick();
+        game.EndGameControl.WinPanelControl!.NextMove(false);
         Engine.Advance(3f);
 
         Assert.True(((GameplayPanelControl)game.InterfaceManager.GameplayPanel).QuestMessage!.GameObject.ActiveInHierarchy);

@@ -113,8 +113,9 @@ public sealed class SecondChanceTests : OutcomeTest
     {
         FailPanelContinueGame continuePanel = new GameObject("Second chance").AddComponent<FailPanelContinueGame>();
         continuePanel.FailPanelsControl = FailPanels;
-        offer(continuePanel.Rewards);
-        continuePanel.Rewards.ActivateRewards();
+        var rewards = new FailPanelRewardsActivator();
+        offer(rewards);
+        rewards.ActivateRewards();
         continuePanel.CloseWithContinue();
     }
 }

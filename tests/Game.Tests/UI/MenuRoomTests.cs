@@ -24,7 +24,7 @@ public sealed class MenuRoomTests : LevelFlowTest
         game.LevelProgress.IsLevelEnd = true;
         game.EndGameControl!.OnGameWin(GameControl.WIN_ADDED_PIGGY_MONEY);
         Engine.Advance(2.1f);
-        game.EndGameControl.WinPanelControl!.CollectButtonClick();
+        game.EndGameControl.WinPanelControl!.NextMove(false);
         Engine.Advance(3f);
 
         Assert.Equal(SceneStateHandler.SceneState.Menu, SceneStateHandler.Instance!.CurrentSceneState);
