@@ -15,7 +15,8 @@ public sealed class SecondChanceOfferTests : LevelFlowTest
 
     public SecondChanceOfferTests()
     {
-        new SaveAndLoadSystem().SaveLevel(5);
+        // Past the last booster's opening level, so every booster a second chance may show is allowed.
+        new SaveAndLoadSystem().SaveLevel(12);
         game = LoadGameScene();
         StartAndTap(game);
         window = game.EndGameControl!.FailPanel!.FailContinueGamePanel!;
