@@ -13,8 +13,8 @@ namespace Liftkeeper.Window.Tests;
 public sealed class LevelEndWindowTests
 {
     // Logical pixels, origin bottom left, on the 1080×1920 screen.
-    private static readonly Vector2 MenuPlay = new(540f, 340f);
-    private static readonly Vector2 LevelStartPlay = new(540f, 730f);
+    private static readonly Vector2 MenuPlay = new(540f, 370f);
+    private static readonly Vector2 LevelStartPlay = new(540f, 650f);
     private static readonly Vector2 QuestMessage = new(540f, 960f);
     private static readonly Vector2 PauseButton = new(960f, 1820f);
     private static readonly Vector2 Up = new(930f, 420f);
@@ -28,10 +28,11 @@ public sealed class LevelEndWindowTests
     private static readonly Vector2 SecondChanceTitleBand = new(150f, 1565f);
     private static readonly Vector2 ContinueButtonEdge = new(240f, 830f);
 
-    // Level 1's three guests, each carried as soon as it stands in the car or at its door.
+    // Level 1's three guests, each carried as soon as it stands in the car or at its door; play resumes once the
+    // quest message's exit has flown its quests to the HUD.
     private static readonly (Vector2 Button, int From, int To)[] LevelOneRides =
     {
-        (Up, 410, 450), (Down, 620, 660), (Up, 830, 870), (Down, 1180, 1220), (Up, 1850, 1890),
+        (Up, 450, 490), (Down, 660, 700), (Up, 870, 910), (Down, 1220, 1260), (Up, 1890, 1930),
     };
 
     private const int LostGuestLevel = 9;
@@ -45,10 +46,10 @@ public sealed class LevelEndWindowTests
         string[] rides = LevelOneRides.SelectMany(r => new[] { "--hold", InputSwitch.Hold(r.Button, r.From, r.To) }).ToArray();
         Task<PngImage>[] runs =
         {
-            Shoot(temp, "pause", 520, 1, [.. road, "--click", InputSwitch.Click(PauseButton, 460)]),
-            Shoot(temp, "win", 2350, 1, [.. road, .. rides]),
-            Shoot(temp, "banner", 3560, LostGuestLevel, road),
-            Shoot(temp, "second-chance", 3700, LostGuestLevel, road),
+            Shoot(temp, "pause", 560, 1, [.. road, "--click", InputSwitch.Click(PauseButton, 500)]),
+            Shoot(temp, "win", 2390, 1, [.. road, .. rides]),
+            Shoot(temp, "banner", 3600, LostGuestLevel, road),
+            Shoot(temp, "second-chance", 3780, LostGuestLevel, road),
         };
         Task.WaitAll(runs);
         (PngImage pause, PngImage win, PngImage banner, PngImage secondChance) = (runs[0].Result, runs[1].Result, runs[2].Result, runs[3].Result);
