@@ -126,6 +126,11 @@ public sealed class GameScene : SceneBuilder
         gameplay.BoosterButton.HappyBoosterBehavior = game.BoosterControl!.GetBoosterBehavior(Boosters.Booster.BoosterType.HappyClients) as Boosters.HappyClientsBoosterBehavior;
         gameplay.BoosterButton.UiButtonSounds = buttonSounds;
         gameplay.Panel.ElevatorControl = hotel.Buttons;
+        // The win panel takes the car's buttons, the booster button and the pause button away at once; the next level's
+        // start brings them back.
+        winFail.WinPanel.ControlPanel = hotel.Buttons.GameObject;
+        winFail.WinPanel.ThirdBoosterButton = gameplay.BoosterButton.GameObject;
+        winFail.WinPanel.PauseButton = gameplay.Panel.PauseButton;
         menu.Tabs.ButtonSounds = buttonSounds;
         winFail.FailPanels.RestartPanel!.StartLevelPanel = levelStart;
         levelStart.FailPanelRestartGame = winFail.FailPanels.RestartPanel;

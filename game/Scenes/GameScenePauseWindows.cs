@@ -32,6 +32,9 @@ internal static class GameScenePauseWindows
         AcceptSolutionPanelControl leave = BuildLeave(backdrop, sounds, gameplay, watchAd, pause);
         pause.AcceptSolutionPanelControl = leave;
         pause.BuyBoosterPanel = BuildBoosterOffer(backdrop, sounds, pause, coinsWindow);
+        // The in-level booster button with none left sells them in the same window, the level paused behind it.
+        if (gameplay.GameplayBoosterButton is { } boosterButton)
+            boosterButton.BuyBoosterPanel = pause.BuyBoosterPanel;
         gameplay.GamePausePanel = pause;
         gameplay.PauseButton?.OnClick.AddListener(pause.OpenPanel);
 

@@ -38,7 +38,7 @@ public sealed class ThirdBoosterButtonVisual : Behaviour
     public HappyClientsBoosterBehavior? HappyBoosterBehavior { get; set; }
 
     /// <summary>The purchase window opened by a tap with none left (it pauses the level itself).</summary>
-    public MenuWindow? BuyBoosterPanel { get; set; }
+    public BuyThirdBoosterPauseMenuPanel? BuyBoosterPanel { get; set; }
 
     /// <summary>The effect is running.</summary>
     public bool IsActivated { get; private set; }
@@ -110,7 +110,7 @@ public sealed class ThirdBoosterButtonVisual : Behaviour
         if (count <= 0)
         {
             UiButtonSounds?.PlayStandartSound();
-            BuyBoosterPanel?.OpenPanel();
+            BuyBoosterPanel?.OpenPanelWithPause();
         }
         else
         {

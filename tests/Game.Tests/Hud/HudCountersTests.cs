@@ -52,13 +52,12 @@ public sealed class HudCountersTests : HudTest
     {
         StartLevel(4, 0);
         DismissMessage();
-        // Any window stands in for the purchase window of the pause menu.
-        MenuWindow window = Liftkeeper.Engine.GameObject.FindObjectsOfType<StartLevelPanelControl>().Single();
-        Button.BuyBoosterPanel = window;
+        BuyThirdBoosterPauseMenuPanel window = Button.BuyBoosterPanel!;
 
         Button.UseBoosterButtonClick();
 
         Assert.True(window.NeededPanelCanvas!.GameObject.ActiveSelf);
+        Assert.True(Game.LevelProgress.IsLevelPaused);
         Assert.False(Button.IsActivated);
         Assert.False(Button.ThirdBoosterCountText!.GameObject.ActiveSelf);
         Assert.True(Button.PlusImage!.GameObject.ActiveSelf);

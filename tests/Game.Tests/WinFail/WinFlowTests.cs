@@ -108,6 +108,24 @@ public sealed class WinFlowTests : LevelFlowTest
         Assert.Equal((14, 7), (saved.LoadGoodFingers(), saved.LoadLevel()));
     }
 
+    [Fact]
+    public void The_car_and_booster_buttons_go_with_the_win_and_come_back_with_the_next_level()
+    {
+        WinPanelControl win = Win(3, likes: 0);
+        GameControl game = GameControl.Current!;
+        Assert.False(win.ControlPanel!.ActiveSelf);
+        Assert.False(win.ThirdBoosterButton!.ActiveSelf);
+        Engine.Advance(2.1f);
+
+        win.ContinueButtonSmallPanel!.Press();
+        win.NextMove(false);
+        Engine.Advance(3f);
+
+        Assert.Equal(4, game.LevelsController!.CurrentLevelNumber);
+        Assert.True(game.ElevatorControlButtons!.GameObject.ActiveInHierarchy);
+        Assert.True(win.PauseButton!.Interactable);
+    }
+
     private WinPanelControl Win(int level, int likes)
     {
         saved.SaveLevel(level);
