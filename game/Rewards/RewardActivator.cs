@@ -82,6 +82,7 @@ public sealed class RewardActivator : Behaviour
                     SaveSkin(reward.Index);
                     break;
                 case RewardType.Reward.NoAds:
+                    NoAdsPurchase.Grant();
                     break;
                 case RewardType.Reward.UnlimitedTime:
                     SaveUnlimitedTime(reward.Count);

@@ -9,7 +9,7 @@ namespace Liftkeeper.Game;
 /// <summary>
 /// The economy in the game scene: the flying rewards, the reward activator, the lives window, the likes chest with its
 /// bar and window, the free gift, the daily VIP coins, the piggy bank and the free coins for ads, each wired to the
-/// menu where the player finds it.
+/// menu where the player finds it, and the shop with the special offers.
 /// </summary>
 internal sealed class GameSceneEconomy
 {
@@ -94,6 +94,10 @@ internal sealed class GameSceneEconomy
         GetAdMoneyPanelControl freeCoins = GameSceneEconomyWindows.BuildFreeCoins(backdrop, sounds, menu, adMoney, watchAd, activator);
         GameSceneEconomyMenu.BuildFreeCoinsButton(menu.Screen, freeCoins, sounds);
         menu.MoneyButton.OnClick.AddListener(freeCoins.OpenPanel);
+
+        GameSceneEconomyShop shop = GameSceneEconomyShop.Build(menu, sounds, activator, adMoney, watchAd, freeGift);
+        if (game.SpecialOfferActivator is { } offers)
+            GameSceneEconomyOffers.Build(offers, menu, backdrop, sounds, flights, shop.Purchases, shop.Content.BeginnerOfferPanel!);
 
         menu.Slider.GreenFingerChestManager = chestManager;
         menu.Slider.PiggyButton = piggy;

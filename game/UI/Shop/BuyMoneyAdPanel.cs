@@ -1,0 +1,120 @@
+using System.Globalization;
+using Liftkeeper.Engine;
+using Liftkeeper.Engine.UI;
+using Module.Services.Ads;
+
+namespace Liftkeeper.Game;
+
+/// <summary>
+/// Coins for a rewarded ad, a limited number of times shared with the free-coins window. The button takes presses
+/// while a try is left and a rewarded ad is ready; readiness is polled each frame only after a check found it not ready.
+/// </summary>
+public sealed class BuyMoneyAdPanel : BuyPanel
+{
+    private readonly Action checkAdButton;
+    private bool started;
+    private bool hasActiveChecker;
+
+    public BuyMoneyAdPanel() => checkAdButton = CheckAdButton;
+
+    public AdMoneyTimerControl? AdTimer { get; set; }
+
+    /// <summary>Coins per grant.</summary>
+    public Text? GettingMoneyText { get; set; }
+
+    public WatchAdController? WatchAdController { get; set; }
+
+    public bool IsAdsReady { get; private set; }
+
+    public override void LoadFromShopReward()
+    {
+        bool hasSuccess = HasRewards();
+        if (hasSuccess && GettingMoneyText is not null)
+            GettingMoneyText.Content = ShopRewardScriptableObj.FirstMoney().ToString(CultureInfo.InvariantCulture);
+        if (Debug)
+            Log.Info("Загрузка из ShopReward. Результат: {hasSuccess}");
+    }
+
+    public override void BuyOfferBtnClick()
+    {
+        VibrationManager.instance?.VibrationButtonClick();
+        UiButtonSounds?.PlayAdsSound();
+        GetAdMoneyButtonClick();
+    }
+
+    public void GetAdMoneyButtonClick()
+    {
+        if (AdTimer is { AdCounter: > 0 } && WatchAdController is { } watchAd)
+            watchAd.ActivateRewarded(Buyed, null, WatchAdController.InterstitialPlacement.rew_tips_free_store);
+    }
+
+    /// <summary>The ad was watched: one coin flies, the coins are granted and a try is used.</summary>
+    public override void Buyed()
+    {
+        RewardActivator?.SetElementTypes(new[] { 1, 0, 0, 0, 0 });
+        base.Buyed();
+        AdTimer?.DropOneTry();
+        if (AdTimer is { AdCounter: <= 0 } && BuyButton is not null)
+            BuyButton.Interactable = false;
+        ShowTries();
+        GameControl? game = GameControl.Current;
+        game?.AppMetricaManager?.SendMessageAdsTipsFreeStore(game.LevelsController?.CurrentLevelNumber ?? 0);
+    }
+
+    /// <summary>With tries left a ready rewarded ad makes the button take presses; without, it stays off and nothing polls.</summary>
+    public void CheckAdButton()
+    {
+        if (BuyButton is null)
+            return;
+        if (AdTimer is not { AdCounter: > 0 })
+        {
+            BuyButton.Interactable = false;
+            hasActiveChecker = false;
+            return;
+        }
+
+        IsAdsReady = AdsService.Instance?.IsAdReady(AdType.Rewarded) ?? false;
+        BuyButton.Interactable = IsAdsReady;
+        hasActiveChecker = !IsAdsReady;
+    }
+
+    protected override void Start()
+    {
+        AdTimer?.InitializeTimer();
+        if (AdTimer is not null)
+            AdTimer.UpdateUiAction += checkAdButton;
+        base.Start();
+        started = true;
+        OnEnable();
+    }
+
+    protected override void OnEnable()
+    {
+        if (!started)
+            return;
+        ShowTries();
+        CheckAdButton();
+    }
+
+    protected override void Update()
+    {
+        if (!hasActiveChecker || AdTimer is not { AdCounter: > 0 } || AdsService.Instance?.IsAdReady(AdType.Rewarded) != true)
+            return;
+        IsAdsReady = true;
+        hasActiveChecker = false;
+        if (BuyButton is not null)
+            BuyButton.Interactable = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (AdTimer is not null)
+            AdTimer.UpdateUiAction -= checkAdButton;
+    }
+
+    private void ShowTries()
+    {
+        if (CostText is not null)
+            CostText.Content = (AdTimer?.AdCounter ?? 0).ToString(CultureInfo.InvariantCulture);
+    }
+}
