@@ -49,14 +49,22 @@ public sealed class SpecialOfferActivator : Behaviour
 
     /// <summary>
     /// A lost level is being left for the menu (the fail window's way to the menu, the lives window closed without a
-    /// life). The fail flow calls this before its transition; the menu then shows the started offers' buttons.
+    /// life). The fail flow calls this before its transition; the menu then shows the started offers' buttons, and the
+    /// window of the first offer this started opens over it.
     /// </summary>
     public void ActivateFailedSpecialOffers()
     {
         if (Manager is not { } manager)
             return;
+        bool windowAsked = false;
         foreach (SpecialOfferType.Type type in Settings.specialOffersFailedActivator)
-            manager.ActivateOffer(type);
+        {
+            if (manager.ActivateOffer(type) && !windowAsked)
+            {
+                manager.OpenOfferWindowAtNextMenu(type);
+                windowAsked = true;
+            }
+        }
     }
 
     // Standing in a later hotel means the one before it in the hotels' order has been finished.

@@ -12,6 +12,7 @@ public sealed class SpecialOfferManager : Behaviour
     private static readonly EngineScoped<SpecialOfferManager> instance = new();
 
     private GameControl? subscribed;
+    private SpecialOfferType.Type? windowAtNextMenu;
 
     public enum OfferState
     {
@@ -37,16 +38,27 @@ public sealed class SpecialOfferManager : Behaviour
             offer.Initialize();
     }
 
-    /// <summary>A trigger for <paramref name="type"/>: the first offer of that kind that accepts at the current level runs.</summary>
-    public void ActivateOffer(SpecialOfferType.Type type)
+    /// <summary>
+    /// A trigger for <paramref name="type"/>: the first offer of that kind that accepts at the current level runs.
+    /// True when one started now, false when none accepted or the one that did was already running.
+    /// </summary>
+    public bool ActivateOffer(SpecialOfferType.Type type)
     {
         int level = GameControl.Current?.LevelsController?.CurrentLevelNumber ?? 0;
         foreach (SpecialOffer offer in Offers)
         {
-            if (offer.Type == type && offer.ActivateOffer(level))
-                return;
+            if (offer.Type != type)
+                continue;
+            bool wasRunning = offer.State == OfferState.Active;
+            if (offer.ActivateOffer(level))
+                return !wasRunning;
         }
+
+        return false;
     }
+
+    /// <summary>The window of <paramref name="type"/> opens once the menu has been prepared next, if the offer still runs then.</summary>
+    public void OpenOfferWindowAtNextMenu(SpecialOfferType.Type type) => windowAtNextMenu = type;
 
     /// <summary>Closes the offer window and passes the first offer of <paramref name="type"/>.</summary>
     public void DeactivateOffer(SpecialOfferType.Type type)
@@ -83,7 +95,7 @@ public sealed class SpecialOfferManager : Behaviour
         Initialize();
         subscribed = GameControl.Current;
         if (subscribed is not null)
-            subscribed.OnInitialize += Initialize;
+            subscribed.OnInitialize += OnMenuPrepared;
         if (Purchases is not null)
             Purchases.Purchased += PassBought;
     }
@@ -91,10 +103,19 @@ public sealed class SpecialOfferManager : Behaviour
     protected override void OnDestroy()
     {
         if (subscribed is not null)
-            subscribed.OnInitialize -= Initialize;
+            subscribed.OnInitialize -= OnMenuPrepared;
         if (Purchases is not null)
             Purchases.Purchased -= PassBought;
         instance.Clear(this);
+    }
+
+    private void OnMenuPrepared()
+    {
+        Initialize();
+        if (windowAtNextMenu is not { } type)
+            return;
+        windowAtNextMenu = null;
+        OpenOfferWindow(type);
     }
 
     private void PassBought(ShopProduct product)
