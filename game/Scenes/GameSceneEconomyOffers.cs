@@ -12,16 +12,16 @@ namespace Liftkeeper.Game;
 /// </summary>
 internal static class GameSceneEconomyOffers
 {
-    public static readonly Vector2 LeftColumnPosition = new(-430f, -150f);
-    public static readonly Vector2 RightColumnPosition = new(430f, -150f);
+    public static readonly Vector2 LeftColumnPosition = new(-455f, -150f);
+    public static readonly Vector2 RightColumnPosition = new(455f, -150f);
 
     private static readonly Vector2 Centre = SceneUi.Centre;
-    private static readonly Vector2 ButtonSize = new(160f, 160f);
+    private static readonly Vector2 ButtonSize = new(150f, 150f);
 
     /// <summary>Each kind's look: emblem, accent, title term; the discount comes from the offer's data.</summary>
     private static readonly (SpecialOfferType.Type Type, Func<Sprite> Icon, Color Accent, string Term, bool LeftColumn)[] Kinds =
     {
-        (SpecialOfferType.Type.Lose, () => ShopArt.Lifebuoy, Color.FromHex("#E5484D"), "offer_lose_title", true),
+        (SpecialOfferType.Type.Lose, () => ShopArt.Lifebuoy, Color.FromHex("#2EA7A0"), "offer_lose_title", true),
         (SpecialOfferType.Type.Beginner, () => ShopArt.Rocket, Color.FromHex("#F29D1B"), "offer_beginner_title", true),
         (SpecialOfferType.Type.Best, () => ShopArt.Diamond, Color.FromHex("#7B4FC9"), "offer_best_title", false),
         (SpecialOfferType.Type.NoAds, () => ShopArt.NoAds, Color.FromHex("#3D8BFD"), "offer_no_ads_title", false),
@@ -77,7 +77,7 @@ internal static class GameSceneEconomyOffers
         RectTransform column = UiObject.Create(name, screen).Rect();
         column.Place(Centre, Centre, position, new Vector2(ButtonSize.X, 520f), new Vector2(0.5f, 1f));
         VerticalLayoutGroup layout = column.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 90f;
+        layout.Spacing = 100f;
         layout.ChildAlignment = TextAnchor.UpperCenter;
         layout.ChildForceExpandHeight = false;
         layout.ChildForceExpandWidth = false;

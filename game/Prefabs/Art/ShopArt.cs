@@ -9,9 +9,9 @@ public static class ShopArt
     private static readonly Color Ink = IconArt.Ink;
 
     private static readonly Lazy<ShapeSprite> bag = new(BagIcon);
-    private static readonly Lazy<ShapeSprite> smallPile = new(() => CoinPile("Coin Pile Small", 2));
-    private static readonly Lazy<ShapeSprite> mediumPile = new(() => CoinPile("Coin Pile Medium", 4));
-    private static readonly Lazy<ShapeSprite> largePile = new(() => CoinPile("Coin Pile Large", 6));
+    private static readonly Lazy<ShapeSprite> smallPile = new(() => CoinPile("Coin Pile Small", 1));
+    private static readonly Lazy<ShapeSprite> mediumPile = new(() => CoinPile("Coin Pile Medium", 2));
+    private static readonly Lazy<ShapeSprite> largePile = new(() => CoinPile("Coin Pile Large", 3));
     private static readonly Lazy<ShapeSprite> noAds = new(NoAdsIcon);
     private static readonly Lazy<ShapeSprite> rays = new(RaysIcon);
     private static readonly Lazy<ShapeSprite> rocket = new(RocketIcon);
@@ -52,17 +52,24 @@ public static class ShopArt
         return s.Sprite;
     }
 
-    private static ShapeSprite CoinPile(string name, int coins)
+    // Stacks of coins seen from the side, the front coin face on: more stacks and taller ones for bigger packs.
+    private static ShapeSprite CoinPile(string name, int stacks)
     {
         var s = new Sketch(name, 1f, 1f);
-        for (int i = 0; i < coins; i++)
+        int count = Math.Clamp(stacks, 1, 3);
+        for (int k = 0; k < count; k++)
         {
-            float x = 0.22f + (i % 3) * 0.28f - (i / 3) * 0.14f + (coins <= 2 ? 0.14f : 0f);
-            float y = 0.28f + (i / 3) * 0.26f;
-            s.Circle(x, y - 0.03f, 0.2f, Gold.Shade(0.7f)).Circle(x, y, 0.2f, Gold).Ring(x, y, 0.14f, 0.85f, Gold.Shade(0.8f))
-                .Oval(x - 0.1f, y + 0.06f, 0.07f, 0.05f, Color.White.WithAlpha(0.6f));
+            float x = count == 1 ? 0.3f : 0.12f + k * (0.56f / (count - 1)) * 0.9f;
+            int height = 2 + k % 2 + count;
+            for (int i = 0; i < height; i++)
+            {
+                float y = 0.1f + i * 0.08f;
+                s.Oval(x, y - 0.02f, 0.36f, 0.14f, Gold.Shade(0.65f)).Oval(x, y, 0.36f, 0.14f, Gold).Oval(x + 0.06f, y + 0.03f, 0.24f, 0.07f, Gold.Shade(0.85f));
+            }
         }
 
+        s.Circle(0.62f, 0.3f, 0.2f, Gold.Shade(0.7f)).Circle(0.62f, 0.33f, 0.2f, Gold).Ring(0.62f, 0.33f, 0.14f, 0.82f, Gold.Shade(0.78f))
+            .Round(0.6f, 0.24f, 0.04f, 0.18f, 0.02f, Gold.Shade(0.78f)).Oval(0.5f, 0.4f, 0.07f, 0.05f, Color.White.WithAlpha(0.6f));
         return s.Sprite;
     }
 

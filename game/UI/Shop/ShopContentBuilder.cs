@@ -70,26 +70,26 @@ public static class ShopContentBuilder
 
     private static BuySpecialOfferPanel BeginnerOffer(RectTransform content, ShopContentParts parts)
     {
-        Image panel = PanelRoot("Beginner Offer Panel", content, 440f, Color.FromHex("#FFE9B8"));
+        Image panel = PanelRoot("Beginner Offer Panel", content, 360f, Color.FromHex("#FFE9B8"));
         BuySpecialOfferPanel buy = panel.GameObject.AddComponent<BuySpecialOfferPanel>();
         Image bar = SceneUi.Panel("Beginner Offer Bar", panel.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(PanelWidth - 12f, 108f), InterfaceLook.Gold, 26f);
-        Localize title = SceneUi.Term("Beginner Offer Title", bar.Transform, "offer_beginner_title", new Vector2(-90f, 0f), new Vector2(620f, 90f), 54f, Color.White, bold: true);
+        Localize title = SceneUi.Term("Beginner Offer Title", bar.Transform, "offer_beginner_title", new Vector2(-75f, 0f), new Vector2(510f, 90f), 52f, Color.White, bold: true);
         title.GetComponent<Text>()!.GameObject.AddComponent<Outline>().EffectColor = IconArt.Ink.WithAlpha(0.6f);
-        SceneUi.Icon("Beginner Offer Clock", bar.Transform, Centre, new Vector2(250f, 0f), 64f, IconArt.Get(IconKind.Clock));
-        buy.TimerText = SceneUi.Label("Beginner Offer Timer", bar.Transform, "", new Vector2(385f, 0f), new Vector2(200f, 70f), 40f, Color.White, bold: true);
+        SceneUi.Icon("Beginner Offer Clock", bar.Transform, Centre, new Vector2(262f, 0f), 60f, IconArt.Get(IconKind.Clock));
+        buy.TimerText = SceneUi.Label("Beginner Offer Timer", bar.Transform, "", new Vector2(392f, 0f), new Vector2(190f, 70f), 40f, Color.White, bold: true);
         buy.TimerText.RaycastTarget = false;
-        Image badge = SceneUi.Icon("Beginner Offer Badge", panel.Transform, Centre, new Vector2(-PanelWidth / 2f + 70f, 150f), 150f, ShopArt.Badge);
+        Image badge = SceneUi.Icon("Beginner Offer Badge", panel.Transform, Centre, new Vector2(-PanelWidth / 2f + 70f, 110f), 150f, ShopArt.Badge);
         Text percent = SceneUi.Label("Beginner Offer Percent", badge.Transform, "", Vector2.Zero, new Vector2(130f, 70f), 44f, Color.White, bold: true);
         percent.RaycastTarget = false;
         percent.Content = "{0}%".SafeStringFormat(SpecialOfferSettings.Instance.For(SpecialOfferType.Type.Beginner)?.percentCounter ?? 0);
 
         BeginnerSpecialOfferVisualLoader filler = panel.GameObject.AddComponent<BeginnerSpecialOfferVisualLoader>();
-        float y = -45f;
-        filler.MoneyText = Cell("Beginner Offer Coins", panel.Transform, new Vector2(-380f, y), IconArt.Get(IconKind.Coin));
+        float y = -50f;
+        filler.MoneyText = Cell("Beginner Offer Coins", panel.Transform, new Vector2(-405f, y), IconArt.Get(IconKind.Coin));
         for (int i = 0; i < ShopBoosters.Shown.Length; i++)
-            filler.BoosterTexts.Add((ShopBoosters.Shown[i], Cell("Beginner Offer " + ShopBoosters.Shown[i], panel.Transform, new Vector2(-240f + 140f * i, y), EconomyArt.BoosterIcon(ShopBoosters.Shown[i]))));
-        filler.InfinityLifeText = Cell("Beginner Offer Lives", panel.Transform, new Vector2(180f, y), IconArt.Get(IconKind.Life), 150f);
-        Wire(buy, panel.Transform, parts, InterfaceLook.Primary, new Vector2(360f, -45f), new Vector2(230f, 140f));
+            filler.BoosterTexts.Add((ShopBoosters.Shown[i], Cell("Beginner Offer " + ShopBoosters.Shown[i], panel.Transform, new Vector2(-280f + 120f * i, y), EconomyArt.BoosterIcon(ShopBoosters.Shown[i]), 110f)));
+        filler.InfinityLifeText = Cell("Beginner Offer Lives", panel.Transform, new Vector2(105f, y), IconArt.Get(IconKind.Life), 180f);
+        Wire(buy, panel.Transform, parts, InterfaceLook.Primary, new Vector2(360f, y), new Vector2(230f, 140f));
         filler.LoadedVisualRewards = ShopSettings.Instance.Find(SpecialOfferSettings.Instance.For(SpecialOfferType.Type.Beginner)?.productId ?? "")?.shopReward;
         panel.GameObject.SetActive(false);
         return buy;
@@ -212,7 +212,7 @@ public static class ShopContentBuilder
 
     private static Localize Title(Transform panel, string name, string term)
     {
-        Localize title = SceneUi.Term(name, panel, term, new Vector2(-40f, 50f), new Vector2(480f, 70f), 44f, InterfaceLook.TitleText, bold: true);
+        Localize title = SceneUi.Term(name, panel, term, new Vector2(-55f, 50f), new Vector2(440f, 70f), 44f, InterfaceLook.TitleText, bold: true);
         Text text = title.GetComponent<Text>()!;
         text.ResizeTextForBestFit = true;
         text.MinSize = 28f;

@@ -14,7 +14,7 @@ public sealed class LocalStoreScreen : Behaviour
 {
     public const int SortingOrder = 1900;
 
-    public const string Notice = "This is a test purchase.\nNo money is taken and nothing leaves this computer.";
+    public const string Notice = "This is a test purchase.\nNo money is taken.";
 
     private LocalStore? store;
 
