@@ -27,22 +27,18 @@ public sealed class ShopContent : Behaviour
 
     public CloseShopPanelButton? CloseButton { get; set; }
 
-    public void ScrollToTop()
-    {
-        if (ScrollRect is not null)
-        {
-            ScrollRect.StopMovement();
-            ScrollRect.VerticalNormalizedPosition = 1f;
-        }
-    }
+    public void ScrollToTop() => ScrollTo(1f);
 
-    public void ScrollToBottom()
+    public void ScrollToBottom() => ScrollTo(0f);
+
+    // The column is laid out first: a screen just shown has not had its end-of-frame layout yet.
+    private void ScrollTo(float position)
     {
-        if (ScrollRect is not null)
-        {
-            ScrollRect.StopMovement();
-            ScrollRect.VerticalNormalizedPosition = 0f;
-        }
+        if (ScrollRect?.Content is not { } column)
+            return;
+        LayoutRebuilder.ForceRebuildLayoutImmediate(column);
+        ScrollRect.StopMovement();
+        ScrollRect.VerticalNormalizedPosition = position;
     }
 
     /// <summary>The first panel of kind <typeparamref name="T"/>, or null.</summary>

@@ -74,10 +74,13 @@ public static class ShopContentBuilder
         BuySpecialOfferPanel buy = panel.GameObject.AddComponent<BuySpecialOfferPanel>();
         Image bar = SceneUi.Panel("Beginner Offer Bar", panel.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(PanelWidth - 12f, 108f), InterfaceLook.Gold, 26f);
         Localize title = SceneUi.Term("Beginner Offer Title", bar.Transform, "offer_beginner_title", new Vector2(-75f, 0f), new Vector2(510f, 90f), 52f, Color.White, bold: true);
-        title.GetComponent<Text>()!.GameObject.AddComponent<Outline>().EffectColor = IconArt.Ink.WithAlpha(0.6f);
+        Text titleText = title.GetComponent<Text>()!;
+        titleText.GameObject.AddComponent<Outline>().EffectColor = IconArt.Ink.WithAlpha(0.6f);
+        FitOneLine(titleText, 52f);
         SceneUi.Icon("Beginner Offer Clock", bar.Transform, Centre, new Vector2(262f, 0f), 60f, IconArt.Get(IconKind.Clock));
-        buy.TimerText = SceneUi.Label("Beginner Offer Timer", bar.Transform, "", new Vector2(392f, 0f), new Vector2(190f, 70f), 40f, Color.White, bold: true);
+        buy.TimerText = SceneUi.Label("Beginner Offer Timer", bar.Transform, "", new Vector2(395f, 0f), new Vector2(200f, 70f), 40f, Color.White, bold: true);
         buy.TimerText.RaycastTarget = false;
+        FitOneLine(buy.TimerText, 40f);
         Image badge = SceneUi.Icon("Beginner Offer Badge", panel.Transform, Centre, new Vector2(-PanelWidth / 2f + 70f, 110f), 150f, ShopArt.Badge);
         Text percent = SceneUi.Label("Beginner Offer Percent", badge.Transform, "", Vector2.Zero, new Vector2(130f, 70f), 44f, Color.White, bold: true);
         percent.RaycastTarget = false;
@@ -162,7 +165,7 @@ public static class ShopContentBuilder
         writer.GettingUnlimitedTimeText = lives;
         buy.TimeWriter = writer;
         buy.TimeCell = timeCell;
-        Wire(buy, panel.Transform, parts, InterfaceLook.Primary, new Vector2(370f, y), new Vector2(220f, 140f));
+        Wire(buy, panel.Transform, parts, InterfaceLook.Primary, new Vector2(360f, y), new Vector2(220f, 140f));
         buy.Product = product;
         buy.Purchases = parts.Purchases;
         return buy;
@@ -263,6 +266,13 @@ public static class ShopContentBuilder
         buy.InappImage = waiting.GameObject;
         buy.RewardActivator = parts.Activator;
         buy.UiButtonSounds = parts.Sounds;
+    }
+
+    private static void FitOneLine(Text text, float size)
+    {
+        text.ResizeTextForBestFit = true;
+        text.MinSize = size * 0.5f;
+        text.MaxSize = size;
     }
 
     private static void AdTag(Transform parent, Vector2 position)
