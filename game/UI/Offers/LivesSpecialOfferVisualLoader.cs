@@ -1,7 +1,5 @@
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.UI;
-using Liftkeeper.Game.Boosters;
-using Module.General;
 
 namespace Liftkeeper.Game;
 
@@ -15,11 +13,7 @@ public abstract class LivesSpecialOfferVisualLoader : SpecialOfferVisualLoader
 
     protected LivesSpecialOfferVisualLoader() => writeLives = WriteLives;
 
-    public Text? MoneyText { get; set; }
-
     public Text? InfinityLifeText { get; set; }
-
-    public List<(Booster.BoosterType Type, Text Text)> BoosterTexts { get; } = new();
 
     /// <summary>The infinite-lives reward shown, or null.</summary>
     public Reward? TimeReward { get; private set; }
@@ -28,19 +22,10 @@ public abstract class LivesSpecialOfferVisualLoader : SpecialOfferVisualLoader
     {
         foreach (Reward reward in Rewards)
         {
-            switch (reward.rewardType)
+            if (!ShowMoneyOrBooster(reward) && reward.rewardType == RewardType.Reward.UnlimitedTime)
             {
-                case RewardType.Reward.Money:
-                    if (MoneyText is not null)
-                        MoneyText.Content = "{0}".SafeStringFormat(reward.Count);
-                    break;
-                case RewardType.Reward.Booster:
-                    SetBoosterCount(reward, BoosterTexts);
-                    break;
-                case RewardType.Reward.UnlimitedTime:
-                    TimeReward = reward;
-                    WriteLives();
-                    break;
+                TimeReward = reward;
+                WriteLives();
             }
         }
     }

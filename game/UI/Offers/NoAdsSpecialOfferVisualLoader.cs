@@ -1,19 +1,14 @@
-using Liftkeeper.Engine.UI;
-using Module.General;
-
 namespace Liftkeeper.Game;
 
 /// <summary>The no-ads offer's contents: the coins that come with it; the end of ads is its picture.</summary>
 public sealed class NoAdsSpecialOfferVisualLoader : SpecialOfferVisualLoader
 {
-    public Text? MoneyText { get; set; }
-
     public override void LoadVisual()
     {
         foreach (Reward reward in Rewards)
         {
-            if (reward.rewardType == RewardType.Reward.Money && MoneyText is not null)
-                MoneyText.Content = "{0}".SafeStringFormat(reward.Count);
+            if (reward.rewardType == RewardType.Reward.Money)
+                ShowMoneyOrBooster(reward);
         }
     }
 }

@@ -15,6 +15,11 @@ public abstract class SpecialOfferVisualLoader : Behaviour
     /// <summary>The offer's contents.</summary>
     public ShopReward? LoadedVisualRewards { get; set; }
 
+    public Text? MoneyText { get; set; }
+
+    /// <summary>The texts of the boosters the kind shows, by booster kind; empty for a kind that shows none.</summary>
+    public List<(Booster.BoosterType Type, Text Text)> BoosterTexts { get; } = new();
+
     protected SimpleTimeTranslator TranslateTimeTranslator => translateTimeTranslator ??= new SimpleTimeTranslator();
 
     public abstract void LoadVisual();
@@ -33,6 +38,23 @@ public abstract class SpecialOfferVisualLoader : Behaviour
     }
 
     protected override void Start() => LoadVisual();
+
+    /// <summary>Coins into the money text, boosters into their texts; false for any other kind of reward.</summary>
+    protected bool ShowMoneyOrBooster(Reward reward)
+    {
+        switch (reward.rewardType)
+        {
+            case RewardType.Reward.Money:
+                if (MoneyText is not null)
+                    MoneyText.Content = "{0}".SafeStringFormat(reward.Count);
+                return true;
+            case RewardType.Reward.Booster:
+                SetBoosterCount(reward, BoosterTexts);
+                return true;
+            default:
+                return false;
+        }
+    }
 
     protected IEnumerable<Reward> Rewards => LoadedVisualRewards?.rewards ?? Enumerable.Empty<Reward>();
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.UI;
-using Module.Services.Ads;
 
 namespace Liftkeeper.Game;
 
@@ -13,7 +12,7 @@ public sealed class BuyMoneyAdPanel : BuyPanel
 {
     private readonly Action checkAdButton;
     private bool started;
-    private bool hasActiveChecker;
+    private readonly AdCoinsButton adButton = new();
 
     public BuyMoneyAdPanel() => checkAdButton = CheckAdButton;
 
@@ -24,7 +23,7 @@ public sealed class BuyMoneyAdPanel : BuyPanel
 
     public WatchAdController? WatchAdController { get; set; }
 
-    public bool IsAdsReady { get; private set; }
+    public bool IsAdsReady => adButton.IsAdsReady;
 
     public override void LoadFromShopReward()
     {
@@ -42,41 +41,18 @@ public sealed class BuyMoneyAdPanel : BuyPanel
         GetAdMoneyButtonClick();
     }
 
-    public void GetAdMoneyButtonClick()
-    {
-        if (AdTimer is { AdCounter: > 0 } && WatchAdController is { } watchAd)
-            watchAd.ActivateRewarded(Buyed, null, WatchAdController.InterstitialPlacement.rew_tips_free_store);
-    }
+    public void GetAdMoneyButtonClick() => AdCoinsButton.Show(WatchAdController, AdTimer, Buyed);
 
     /// <summary>The ad was watched: one coin flies, the coins are granted and a try is used.</summary>
     public override void Buyed()
     {
-        RewardActivator?.SetElementTypes(new[] { 1, 0, 0, 0, 0 });
-        base.Buyed();
-        AdTimer?.DropOneTry();
-        if (AdTimer is { AdCounter: <= 0 } && BuyButton is not null)
-            BuyButton.Interactable = false;
+        GiveButtonBack();
+        AdCoinsButton.Grant(RewardActivator, ShopRewardScriptableObj, AdTimer, BuyButton);
         ShowTries();
-        GameControl? game = GameControl.Current;
-        game?.AppMetricaManager?.SendMessageAdsTipsFreeStore(game.LevelsController?.CurrentLevelNumber ?? 0);
     }
 
     /// <summary>With tries left a ready rewarded ad makes the button take presses; without, it stays off and nothing polls.</summary>
-    public void CheckAdButton()
-    {
-        if (BuyButton is null)
-            return;
-        if (AdTimer is not { AdCounter: > 0 })
-        {
-            BuyButton.Interactable = false;
-            hasActiveChecker = false;
-            return;
-        }
-
-        IsAdsReady = AdsService.Instance?.IsAdReady(AdType.Rewarded) ?? false;
-        BuyButton.Interactable = IsAdsReady;
-        hasActiveChecker = !IsAdsReady;
-    }
+    public void CheckAdButton() => adButton.Check(BuyButton, AdTimer);
 
     protected override void Start()
     {
@@ -96,15 +72,7 @@ public sealed class BuyMoneyAdPanel : BuyPanel
         CheckAdButton();
     }
 
-    protected override void Update()
-    {
-        if (!hasActiveChecker || AdTimer is not { AdCounter: > 0 } || AdsService.Instance?.IsAdReady(AdType.Rewarded) != true)
-            return;
-        IsAdsReady = true;
-        hasActiveChecker = false;
-        if (BuyButton is not null)
-            BuyButton.Interactable = true;
-    }
+    protected override void Update() => adButton.Poll(BuyButton, AdTimer);
 
     protected override void OnDestroy()
     {

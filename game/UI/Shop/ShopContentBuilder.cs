@@ -131,14 +131,8 @@ public static class ShopContentBuilder
 
     private static BuyMoneyPanel CoinPack(RectTransform content, ShopContentParts parts, ShopProduct product, int pile)
     {
-        Image panel = PanelRoot("Coin Pack " + product.id, content, 230f, InterfaceLook.PanelBody);
-        BuyMoneyPanel buy = panel.GameObject.AddComponent<BuyMoneyPanel>();
-        SceneUi.Icon("Coin Pack Icon", panel.Transform, Centre, new Vector2(-390f, 0f), 170f, ShopArt.CoinPile(pile));
-        buy.TitleText = Title(panel.Transform, "Coin Pack Title", product.titleTerm);
-        buy.GettingMoneyText = Value(panel.Transform, "Coin Pack Value");
-        Wire(buy, panel.Transform, parts, InterfaceLook.Primary, ButtonPosition, ButtonSize);
-        buy.Product = product;
-        buy.Purchases = parts.Purchases;
+        (BuyMoneyPanel buy, Text value) = ProductPanel<BuyMoneyPanel>("Coin Pack " + product.id, content, parts, product, 230f, ShopArt.CoinPile(pile));
+        buy.GettingMoneyText = value;
         return buy;
     }
 
@@ -173,15 +167,24 @@ public static class ShopContentBuilder
 
     private static BuyNoAdsPanel NoAds(RectTransform content, ShopContentParts parts, ShopProduct product)
     {
-        Image panel = PanelRoot("No Ads Panel", content, 250f, InterfaceLook.PanelBody);
-        BuyNoAdsPanel buy = panel.GameObject.AddComponent<BuyNoAdsPanel>();
-        SceneUi.Icon("No Ads Icon", panel.Transform, Centre, new Vector2(-390f, 0f), 170f, ShopArt.NoAds);
-        buy.TitleText = Title(panel.Transform, "No Ads Title", product.titleTerm);
-        buy.GettingMoneyText = Value(panel.Transform, "No Ads Value");
+        (BuyNoAdsPanel buy, Text value) = ProductPanel<BuyNoAdsPanel>("No Ads Panel", content, parts, product, 250f, ShopArt.NoAds);
+        buy.GettingMoneyText = value;
+        return buy;
+    }
+
+    // A product's panel of one icon, its name, a coin value and its price button.
+    private static (T Panel, Text Value) ProductPanel<T>(string name, RectTransform content, ShopContentParts parts, ShopProduct product, float height, Sprite icon)
+        where T : PaidBuyPanel, new()
+    {
+        Image panel = PanelRoot(name, content, height, InterfaceLook.PanelBody);
+        T buy = panel.GameObject.AddComponent<T>();
+        SceneUi.Icon(name + " Icon", panel.Transform, Centre, new Vector2(-390f, 0f), 170f, icon);
+        buy.TitleText = Title(panel.Transform, name + " Title", product.titleTerm);
+        Text value = Value(panel.Transform, name + " Value");
         Wire(buy, panel.Transform, parts, InterfaceLook.Primary, ButtonPosition, ButtonSize);
         buy.Product = product;
         buy.Purchases = parts.Purchases;
-        return buy;
+        return (buy, value);
     }
 
     private static CloseShopPanelButton CloseButton(RectTransform root, ShopContent shop, UiButtonSoundsController? sounds)
