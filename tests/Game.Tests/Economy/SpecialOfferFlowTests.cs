@@ -13,6 +13,8 @@ public sealed class SpecialOfferFlowTests : AdsGameTest
     [Fact]
     public void The_third_level_starts_the_beginners_offer_whose_window_shows_its_look_and_contents_and_sells_it_once()
     {
+        AnalyticsSdks sdks = AnalyticsSdks.Install(Engine, new AnalyticsSdkOptions());
+        Module.Services.Analytics.DesktopAnalytics.Create();
         LoadGameSceneWithAds(3);
         SpecialOffer offer = Offer(SpecialOfferType.Type.Beginner);
         Assert.Equal(SpecialOfferManager.OfferState.Active, offer.State);
@@ -45,6 +47,9 @@ public sealed class SpecialOfferFlowTests : AdsGameTest
         Assert.False(window.IsOpened);
         Assert.False(button.GameObject.ActiveSelf);
         Assert.False(((SpecialOfferBeginner)offer).BuySpecialOfferPanel!.GameObject.ActiveSelf);
+        sdks.FlushAll();
+        Assert.Contains(File.ReadAllLines(Data.File("analytics-appmetrica.jsonl")),
+            line => line.Contains("\"event\":\"buy_special_offer\"") && line.Contains("\"level_3\":\"Beginner\""));
     }
 
     [Fact]
