@@ -7,10 +7,14 @@ public sealed class SpecialOfferTests : EconomyTest
 {
     private const int Hours = 24;
 
-    [Fact]
-    public void A_started_offer_shows_its_button_counts_down_its_hours_and_passes_when_they_are_over()
+    [Theory]
+    [InlineData(SpecialOfferType.Type.Lose)]
+    [InlineData(SpecialOfferType.Type.Beginner)]
+    [InlineData(SpecialOfferType.Type.NoAds)]
+    [InlineData(SpecialOfferType.Type.Best)]
+    public void A_started_offer_shows_its_button_counts_down_its_hours_and_passes_when_they_are_over(SpecialOfferType.Type type)
     {
-        (SpecialOffer offer, GameObject button) = Offer();
+        (SpecialOffer offer, GameObject button) = Offer(type: type);
 
         Assert.True(offer.ActivateOffer(currentLevelNumber: 5));
         Engine.Step();
@@ -27,7 +31,8 @@ public sealed class SpecialOfferTests : EconomyTest
         Engine.Step();
         Assert.Equal(SpecialOfferManager.OfferState.Passed, offer.State);
         Assert.False(button.ActiveSelf);
-        Assert.Equal((int)SpecialOfferManager.OfferState.Passed, Prefs.GetInt(SaveAndLoadSpecialOffer.PrefsOfferStatus(SpecialOfferType.Type.Lose)));
+        Assert.Equal((int)SpecialOfferManager.OfferState.Passed, Prefs.GetInt("SpecialOfferStatus" + type));
+        Assert.False(Prefs.HasKey(type + "timer_Start"));
     }
 
     [Fact]
@@ -93,9 +98,16 @@ public sealed class SpecialOfferTests : EconomyTest
         Assert.Contains(Errors, e => e.Contains("isn't available"));
     }
 
-    private (SpecialOffer Offer, GameObject Button) Offer(int minimalLevel = 1)
+    private (SpecialOffer Offer, GameObject Button) Offer(int minimalLevel = 1, SpecialOfferType.Type type = SpecialOfferType.Type.Lose)
     {
-        SpecialOfferLose offer = new GameObject("Lose Offer").AddComponent<SpecialOfferLose>();
+        var holder = new GameObject(type + " Offer");
+        SpecialOffer offer = type switch
+        {
+            SpecialOfferType.Type.Beginner => holder.AddComponent<SpecialOfferBeginner>(),
+            SpecialOfferType.Type.NoAds => holder.AddComponent<SpecialOfferNoAds>(),
+            SpecialOfferType.Type.Best => holder.AddComponent<SpecialOfferBest>(),
+            _ => holder.AddComponent<SpecialOfferLose>(),
+        };
         offer.MinimalNeededLevel = minimalLevel;
         offer.LifeTimeHours = Hours;
         SpecialOfferButtonControl button = new GameObject("Lose Offer Button").AddComponent<SpecialOfferButtonControl>();
