@@ -120,6 +120,7 @@ public sealed class FailPanelContinueGame : Behaviour
         AfterInterstitial(WatchAdController.InterstitialPlacement.none, static game =>
         {
             game.AppMetricaManager?.SendMessageAdsDiscardLevelContinue(LevelNumber(game));
+            game.SpecialOfferActivator?.ActivateFailedSpecialOffers();
             Cover(game.AssignOnStart);
         });
     }
