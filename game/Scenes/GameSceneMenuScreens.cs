@@ -61,24 +61,14 @@ internal sealed class GameSceneMenuScreens
         return new GameSceneMenuScreens(controller, shop, map, main, wardrobe, clan);
     }
 
-    /// <summary>
-    /// The shop's goods, built into the shop's list. Until the shop's panels stand here, the list holds a card that
-    /// says new goods are on their way.
-    /// </summary>
-    private static void MountShopContent(RectTransform content)
-    {
-        Card("Shop Coming Soon", content, 520f, MenuTabIcons.Shop(), "shop_coming_soon");
-    }
-
+    // The shop's screen leaves its list's frame empty: the shop's goods, with their own scrolled column, are built into
+    // its mount by the economy once the rewards and the store exist (GameSceneEconomyShop).
     private static ShopPanelControl BuildShop(RectTransform strip)
     {
         ShopPanelControl shop = ScreenAt<ShopPanelControl>("Shop Screen", strip, SwipeControl.SHOP_PANEL_INDEX);
         Title(shop.Transform, "menu_tab_shop");
-        (ScrollRect scroll, RectTransform viewport, RectTransform content) = List("Shop", shop.Transform);
-        MountShopContent(content);
-        shop.ScrollRect = scroll;
-        shop.ViewPort = viewport;
-        shop.ShopContent = content;
+        (_, RectTransform mount) = Frame("Shop", shop.Transform);
+        shop.GoodsMount = mount;
         return shop;
     }
 
@@ -162,15 +152,22 @@ internal sealed class GameSceneMenuScreens
         => SceneUi.Term("Title", screen, term, TitlePosition, new Vector2(900f, 130f), 88f, Color.White, bold: true)
             .GameObject.AddComponent<Outline>().EffectColor = IconArt.Ink.WithAlpha(0.7f);
 
-    // A vertical list under the title: drag or wheel to scroll it; rows lay themselves out from its top.
-    private static (ScrollRect Scroll, RectTransform Viewport, RectTransform Content) List(string name, Transform screen)
+    // The lists' frame under the title, and the area inside its rim where a list's rows stand.
+    private static (Image Frame, RectTransform Inner) Frame(string name, Transform screen)
     {
         Image view = SceneUi.Panel(name + " List", screen, SceneUi.Centre, ListPosition, ListSize, Color.Black.WithAlpha(0.12f));
         view.RaycastTarget = true;
-        RectTransform viewport = UiObject.Create(name + " Viewport", view.Transform).Rect();
-        viewport.Stretch();
-        viewport.OffsetMin = new Vector2(10f, 10f);
-        viewport.OffsetMax = new Vector2(-10f, -10f);
+        RectTransform inner = UiObject.Create(name + " Viewport", view.Transform).Rect();
+        inner.Stretch();
+        inner.OffsetMin = new Vector2(10f, 10f);
+        inner.OffsetMax = new Vector2(-10f, -10f);
+        return (view, inner);
+    }
+
+    // A vertical list in the frame: drag or wheel to scroll it; rows lay themselves out from its top.
+    private static (ScrollRect Scroll, RectTransform Viewport, RectTransform Content) List(string name, Transform screen)
+    {
+        (Image view, RectTransform viewport) = Frame(name, screen);
         viewport.GameObject.AddComponent<RectMask2D>();
         RectTransform content = UiObject.Create(name + " Content", viewport).Rect()
             .Place(new Vector2(0f, 1f), Vector2.One, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 1f));

@@ -37,7 +37,7 @@ public sealed class ShopPurchaseTests : AdsGameTest
 
         Assert.False(store.IsShown);
         Assert.Equal(product.shopReward.FirstMoney(), saved.LoadMoney());
-        Assert.Equal(product.shopReward.FirstMoney(), GameObject.FindObjectsOfType<ShopScreen>().Single().Money!.Count);
+        Assert.Equal(product.shopReward.FirstMoney(), GameObject.FindObjectsOfType<RewardActivator>().Single().MoneyPanelVisual!.Count);
         foreach (Reward reward in product.shopReward.rewards.Where(r => r.rewardType == RewardType.Reward.Booster))
             Assert.Equal(boosters[Array.IndexOf(ShopBoosters.Shown, (Liftkeeper.Game.Boosters.Booster.BoosterType)reward.Index)] + reward.Count, saved.LoadBoosterCount(reward.Index));
         Assert.Equal(product.shopReward.rewards.Exists(r => r.rewardType == RewardType.Reward.UnlimitedTime), game.LifesControl!.IsInfinityLife);
@@ -146,23 +146,24 @@ public sealed class ShopPurchaseTests : AdsGameTest
 
         bool returned = false;
         close.ReturnToFailMenu = () => returned = true;
-        ShopScreen screen = GameObject.FindObjectsOfType<ShopScreen>().Single();
-        screen.Open(ShopContent.OpenFrom.FailMenu);
+        ShopOpener opener = GameObject.FindObjectsOfType<ShopOpener>().Single();
+        opener.Open(ShopContent.OpenFrom.FailMenu);
         Assert.True(close.CloseShopButton.Interactable);
         close.ClosePanelButtonClick();
 
         Assert.True(returned);
-        Assert.False(screen.IsShown);
+        Assert.False(opener.IsOverLevel);
+        Assert.False(opener.Screen!.GameObject.ActiveSelf);
     }
 
     private ShopContent OpenShop(GameEngine? engine = null)
     {
         Button button = GameObject.FindObjectsOfType<Button>(includeInactive: true).Single(b => b.GameObject.Name == "Shop Button");
         Click(button);
-        (engine ?? Engine).Step(2);
-        ShopScreen screen = GameObject.FindObjectsOfType<ShopScreen>().Single();
-        Assert.True(screen.IsShown);
-        return screen.Content!;
+        (engine ?? Engine).Advance(1.5f);
+        ShopPanelControl screen = GameObject.FindObjectsOfType<ShopOpener>().Single().Screen!;
+        Assert.Equal(SwipeControl.SHOP_PANEL_INDEX, screen.ChangePanelsMenuControl!.ActivePanelIndex);
+        return screen.Goods!;
     }
 
     private static string Describe(string line)

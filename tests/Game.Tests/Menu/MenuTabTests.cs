@@ -141,6 +141,6 @@ public sealed class MenuTabTests : MenuTest
 
         Assert.Equal(0, Tabs.ActivePanelIndex);
         Assert.Equal(0, Screens.CurrentPanelIndex);
-        Assert.Equal(0f, ((ShopPanelControl)Screens.Panels[0]!).ShopContent!.AnchoredPosition.Y);
+        Assert.Equal(0f, ((ShopPanelControl)Screens.Panels[0]!).Column!.AnchoredPosition.Y);
     }
 }
