@@ -121,7 +121,8 @@ internal static class GameSceneEconomyOffers
     private static SpecialOfferPanelControl BuildWindow(BlackFadeOutController backdrop, UiButtonSoundsController sounds, GameSceneMenu menu,
         ExpendableElementsManager flights, ShopPurchases purchases)
     {
-        var panelSize = new Vector2(900f, 1460f);
+        // Tall enough for the emblem, the contents and both buttons, short enough to stand between the menu's top bar and its tab bar.
+        var panelSize = new Vector2(900f, 1320f);
         SpecialOfferPanelControl window = InterfaceTemplates.CreateWindow<SpecialOfferPanelControl, TweenScaleFromCenterPanel>(
             "Special Offer Window", "offer_window_title", panelSize, backdrop);
         Image body = window.NeededPanelCanvas!.Transform.GetChild(0).GetComponent<Image>()!;
@@ -144,7 +145,7 @@ internal static class GameSceneEconomyOffers
         header.TextOutline = outline;
         header.TitleBar = bar;
 
-        const float emblemY = 330f;
+        const float emblemY = 300f;
         Image glow = SceneUi.Panel("Offer Glow", panel, Centre, new Vector2(0f, emblemY), new Vector2(400f, 400f), Color.White, 200f);
         Image rays = SceneUi.Icon("Offer Rays", panel, Centre, new Vector2(0f, emblemY), 560f, ShopArt.Rays);
         rays.GameObject.AddComponent<OfferButtonSpin>().Speed = -20f;
@@ -189,7 +190,7 @@ internal static class GameSceneEconomyOffers
         look.PercentText = percent;
         look.Header = header;
 
-        Button buy = SceneUi.Button("Offer Buy", panel, new Vector2(0f, -400f), new Vector2(600f, 170f), "", InterfaceLook.Primary);
+        Button buy = SceneUi.Button("Offer Buy", panel, new Vector2(0f, -365f), new Vector2(600f, 170f), "", InterfaceLook.Primary);
         window.PriceText = buy.Transform.GetChild(0).GetComponent<Text>()!;
         window.PriceText.FontSize = 64f;
         window.PriceText.GameObject.AddComponent<Outline>().EffectColor = IconArt.Ink.WithAlpha(0.5f);
@@ -218,7 +219,7 @@ internal static class GameSceneEconomyOffers
     // The kind's row of contents with its filler: coins, boosters and lives, or the end of ads with its coins.
     private static GameObject Contents(Transform panel, SpecialOfferType.Type type)
     {
-        Image plate = SceneUi.Panel(type + " Offer Contents", panel, Centre, new Vector2(0f, -130f), new Vector2(820f, 300f), InterfaceLook.PanelRim.WithAlpha(0.45f), 26f);
+        Image plate = SceneUi.Panel(type + " Offer Contents", panel, Centre, new Vector2(0f, -115f), new Vector2(820f, 300f), InterfaceLook.PanelRim.WithAlpha(0.45f), 26f);
         ShopReward? reward = ShopSettings.Instance.Find(SpecialOfferSettings.Instance.For(type)?.productId ?? "")?.shopReward;
         switch (type)
         {

@@ -61,14 +61,15 @@ internal sealed class GameSceneMenuScreens
         return new GameSceneMenuScreens(controller, shop, map, main, wardrobe, clan);
     }
 
-    // The shop's screen leaves its list's frame empty: the shop's goods, with their own scrolled column, are built into
-    // its mount by the economy once the rewards and the store exist (GameSceneEconomyShop).
+    // The shop's screen leaves the lists' band between the title and the tab bar empty, the screen's full width: the
+    // shop's goods, panels with their own margins in a scrolled column, are built into it by the economy once the
+    // rewards and the store exist (GameSceneEconomyShop).
     private static ShopPanelControl BuildShop(RectTransform strip)
     {
         ShopPanelControl shop = ScreenAt<ShopPanelControl>("Shop Screen", strip, SwipeControl.SHOP_PANEL_INDEX);
         Title(shop.Transform, "menu_tab_shop");
-        (_, RectTransform mount) = Frame("Shop", shop.Transform);
-        shop.GoodsMount = mount;
+        shop.GoodsMount = UiObject.Create("Shop Goods", shop.Transform).Rect()
+            .Place(SceneUi.Centre, SceneUi.Centre, ListPosition, new Vector2(Screen.Width, ListSize.Y));
         return shop;
     }
 
@@ -152,22 +153,15 @@ internal sealed class GameSceneMenuScreens
         => SceneUi.Term("Title", screen, term, TitlePosition, new Vector2(900f, 130f), 88f, Color.White, bold: true)
             .GameObject.AddComponent<Outline>().EffectColor = IconArt.Ink.WithAlpha(0.7f);
 
-    // The lists' frame under the title, and the area inside its rim where a list's rows stand.
-    private static (Image Frame, RectTransform Inner) Frame(string name, Transform screen)
+    // A vertical list under the title: drag or wheel to scroll it; rows lay themselves out from its top.
+    private static (ScrollRect Scroll, RectTransform Viewport, RectTransform Content) List(string name, Transform screen)
     {
         Image view = SceneUi.Panel(name + " List", screen, SceneUi.Centre, ListPosition, ListSize, Color.Black.WithAlpha(0.12f));
         view.RaycastTarget = true;
-        RectTransform inner = UiObject.Create(name + " Viewport", view.Transform).Rect();
-        inner.Stretch();
-        inner.OffsetMin = new Vector2(10f, 10f);
-        inner.OffsetMax = new Vector2(-10f, -10f);
-        return (view, inner);
-    }
-
-    // A vertical list in the frame: drag or wheel to scroll it; rows lay themselves out from its top.
-    private static (ScrollRect Scroll, RectTransform Viewport, RectTransform Content) List(string name, Transform screen)
-    {
-        (Image view, RectTransform viewport) = Frame(name, screen);
+        RectTransform viewport = UiObject.Create(name + " Viewport", view.Transform).Rect();
+        viewport.Stretch();
+        viewport.OffsetMin = new Vector2(10f, 10f);
+        viewport.OffsetMax = new Vector2(-10f, -10f);
         viewport.GameObject.AddComponent<RectMask2D>();
         RectTransform content = UiObject.Create(name + " Content", viewport).Rect()
             .Place(new Vector2(0f, 1f), Vector2.One, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 1f));

@@ -190,7 +190,8 @@ public static class ShopContentBuilder
     private static CloseShopPanelButton CloseButton(RectTransform root, ShopContent shop, UiButtonSoundsController? sounds)
     {
         Image face = UiObject.Create<Image>("Close Shop Button", root);
-        face.RectTransform.Place(Vector2.One, Vector2.One, new Vector2(-80f, -80f), new Vector2(120f, 120f));
+        // Beside the screen's title, above the column.
+        face.RectTransform.Place(Vector2.One, Vector2.One, new Vector2(-80f, 90f), new Vector2(120f, 120f));
         face.Sprite = IconArt.Get(IconKind.Fail);
         Button button = face.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
