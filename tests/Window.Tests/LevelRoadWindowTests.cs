@@ -17,7 +17,7 @@ public sealed class LevelRoadWindowTests
     private static readonly Vector2 LevelStartPlay = new(540f, 650f);
     private static readonly Vector2 QuestMessage = new(540f, 960f);
     private static readonly Vector2 QuestCardMargin = new(150f, 1000f);
-    private static readonly Vector2 TopBarBody = new(455f, 1790f);
+    private static readonly Vector2 TopBarBody = new(418f, 1790f);
     private static readonly Vector2 UpButton = new(930f, 420f);
 
     // Frames at 60 per second: each step waits well past the motion before it.
@@ -25,9 +25,10 @@ public sealed class LevelRoadWindowTests
     private const int LevelStartPlayFrame = 120;
     private const int QuestShownFrame = 390;
     private const int QuestTapFrame = 400;
-    private const int HoldFrom = 420;
-    private const int HoldTo = 480;
-    private const int PlayShotFrame = 520;
+    // The message takes its exit (its quests fly to the HUD) before play resumes.
+    private const int HoldFrom = 450;
+    private const int HoldTo = 510;
+    private const int PlayShotFrame = 550;
 
     [SkippableFact]
     public void Clicking_through_the_menu_and_the_level_start_window_opens_level_1_and_holding_up_moves_the_car()
