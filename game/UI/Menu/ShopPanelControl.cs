@@ -15,6 +15,9 @@ public sealed class ShopPanelControl : ListScreen
     /// <summary>Seconds the list takes to scroll to its end (the coins).</summary>
     public const float WalletScrollSeconds = 1f;
 
+    // Room left above the coin pack the wallet scroll brings to the top.
+    private const float WalletMargin = 20f;
+
     private Coroutine? scrolling;
 
     /// <summary>Where the shop was opened from.</summary>
@@ -68,11 +71,13 @@ public sealed class ShopPanelControl : ListScreen
     public override void SetEnable()
     {
         base.SetEnable();
-        SetPosition(false);
+        // A scroll to the wallet runs on through the glide or jump that shows the screen.
+        if (scrolling is null)
+            SetPosition(false);
         RawImageObject?.SetActive(IsGameplay);
     }
 
-    /// <summary>False: back to the top of the list; true: a one-second scroll to its end.</summary>
+    /// <summary>False: back to the top of the list; true: a one-second scroll to the wallet, the first coin pack at the list's top (the end when there is none).</summary>
     public void SetPosition(bool wallet)
     {
         if (Column is null)
@@ -85,11 +90,11 @@ public sealed class ShopPanelControl : ListScreen
 
         if (!wallet || !GameObject.ActiveInHierarchy)
         {
-            Column.AnchoredPosition = new Vector2(Column.AnchoredPosition.X, wallet ? EndY() : 0f);
+            Column.AnchoredPosition = new Vector2(Column.AnchoredPosition.X, wallet ? WalletY() : 0f);
             return;
         }
 
-        scrolling = StartCoroutine(ScrollTo(EndY()));
+        scrolling = StartCoroutine(ScrollTo(WalletY()));
     }
 
     /// <summary>The back key's entry while the shop shows.</summary>
@@ -110,6 +115,21 @@ public sealed class ShopPanelControl : ListScreen
     }
 
     private float EndY() => Math.Max((Column?.Rect.Height ?? 0f) - (ViewPort?.Rect.Height ?? 0f), 0f);
+
+    // How far the column scrolls for its first coin pack's top to stand at the list's top, within its end.
+    private float WalletY()
+    {
+        if (Column is null)
+            return 0f;
+        LayoutRebuilder.ForceRebuildLayoutImmediate(Column);
+        float end = EndY();
+        if (Goods?.Panel<BuyMoneyPanel>()?.Transform is not RectTransform pack)
+            return end;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        pack.GetWorldCorners(corners);
+        float below = -Column.WorldToLocalPoint(new Vector2(corners[1].X, corners[1].Y)).Y;
+        return Math.Clamp(below - WalletMargin, 0f, end);
+    }
 
     private IEnumerator ScrollTo(float endY)
     {
