@@ -12,11 +12,12 @@ namespace Liftkeeper.Game;
 /// </summary>
 internal static class GameSceneEconomyOffers
 {
-    public static readonly Vector2 LeftColumnPosition = new(-460f, -150f);
-    public static readonly Vector2 RightColumnPosition = new(460f, -150f);
+    // Under the free coins and the shop button, outside the likes bar, the play button and the tab bar.
+    public static readonly Vector2 LeftColumnPosition = new(-462f, -150f);
+    public static readonly Vector2 RightColumnPosition = new(462f, -150f);
 
     private static readonly Vector2 Centre = SceneUi.Centre;
-    private static readonly Vector2 ButtonSize = new(150f, 150f);
+    private static readonly Vector2 ButtonSize = new(130f, 130f);
 
     /// <summary>Each kind's look: emblem, accent, title term; the discount comes from the offer's data.</summary>
     private static readonly (SpecialOfferType.Type Type, Func<Sprite> Icon, Color Accent, string Term, bool LeftColumn)[] Kinds =
@@ -100,11 +101,11 @@ internal static class GameSceneEconomyOffers
         OfferButtonSpin spin = rays.GameObject.AddComponent<OfferButtonSpin>();
         Image emblem = SceneUi.Icon(name + " Icon", face.Transform, Centre, new Vector2(0f, 4f), ButtonSize.X * 0.72f, icon);
         OfferButtonPulse pulse = emblem.GameObject.AddComponent<OfferButtonPulse>();
-        Text timer = SceneUi.Label(name + " Timer", face.Transform, "", new Vector2(0f, -ButtonSize.Y / 2f - 30f), new Vector2(150f, 48f), 30f, Color.White, bold: true);
+        Text timer = SceneUi.Label(name + " Timer", face.Transform, "", new Vector2(0f, -ButtonSize.Y / 2f - 28f), new Vector2(150f, 44f), 26f, Color.White, bold: true);
         timer.RaycastTarget = false;
         timer.ResizeTextForBestFit = true;
         timer.MinSize = 20f;
-        timer.MaxSize = 30f;
+        timer.MaxSize = 26f;
         timer.GameObject.AddComponent<Outline>().EffectColor = IconArt.Ink.WithAlpha(0.7f);
 
         SpecialOfferButtonControl control = face.GameObject.AddComponent<SpecialOfferButtonControl>();

@@ -18,7 +18,7 @@ public sealed class ShopWindowTests
     private static readonly Vector2 ShopTab = new(81f, 185f);
     private static readonly Vector2 Left = new(250f, 960f);
     private static readonly Vector2 Right = new(850f, 960f);
-    private static readonly Vector2 BeginnerOfferButton = new(85f, 735f);
+    private static readonly Vector2 BeginnerOfferButton = new(78f, 745f);
     private static readonly Vector2 OfferBuyButton = new(540f, 595f);
     private static readonly Vector2 ShopBeginnerBar = new(300f, 1440f);
     private static readonly Vector2 ShopFirstCoinPackButton = new(760f, 440f);
