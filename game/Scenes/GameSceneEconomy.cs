@@ -57,7 +57,7 @@ internal sealed class GameSceneEconomy
 
     public GetAdMoneyPanelControl FreeCoins { get; }
 
-    /// <summary>The shop's screen, content and purchases; the fail flow opens the screen from a level.</summary>
+    /// <summary>The shop's goods, purchases and the way to open the menu's shop screen; the fail flow opens it from a level.</summary>
     public GameSceneEconomyShop Shop { get; }
 
     /// <summary>The special offers; the fail flow opens an offer's window through them.</summary>
