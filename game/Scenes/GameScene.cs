@@ -122,7 +122,11 @@ public sealed class GameScene : SceneBuilder
         levelStart.GetLifesPanel = economy.Lives;
         menu.Tabs.ExpendableManager = economy.Flights;
         levelStart.WatchAd = watchAd;
-        GameSceneLevelStart.BuildBoosters(levelStart, game.BoosterControl!, windows.Backdrop, buttonSounds, menu);
+        BuyBoostersMainMenuPanelControl boosterPurchase = GameSceneLevelStart.BuildBoosters(levelStart, game.BoosterControl!, windows.Backdrop, buttonSounds, menu);
+        // Coins short in the booster window: the shop, whose close over a level shows the level-start window again.
+        boosterPurchase.Shop = economy.Shop.Opener;
+        if (economy.Shop.Content.CloseButton is { } closeShop)
+            closeShop.ReturnToGameplay = levelStart.OpenPanel;
         gameplay.BoosterButton.HappyBoosterBehavior = game.BoosterControl!.GetBoosterBehavior(Boosters.Booster.BoosterType.HappyClients) as Boosters.HappyClientsBoosterBehavior;
         gameplay.BoosterButton.UiButtonSounds = buttonSounds;
         gameplay.Panel.ElevatorControl = hotel.Buttons;

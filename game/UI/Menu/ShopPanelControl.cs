@@ -6,13 +6,13 @@ using Liftkeeper.Engine.UI;
 namespace Liftkeeper.Game;
 
 /// <summary>
-/// The shop screen: a frame under the top bar into which the shop's goods (<see cref="Goods"/>, their own scrolled
+/// The shop screen: a band under its title into which the shop's goods (<see cref="Goods"/>, their own scrolled
 /// column) are mounted. Where it was opened from decides whether it is a menu screen or the shop of a level (no tab
 /// bar, a close button); <see cref="ShopOpener"/> opens it either way.
 /// </summary>
 public sealed class ShopPanelControl : ListScreen
 {
-    /// <summary>Seconds the list takes to scroll to its end (the coins).</summary>
+    /// <summary>Seconds the list takes to scroll to the coins.</summary>
     public const float WalletScrollSeconds = 1f;
 
     // Room left above the coin pack the wallet scroll brings to the top.
@@ -26,7 +26,7 @@ public sealed class ShopPanelControl : ListScreen
     /// <summary>Opened from a level (the fail flow or a booster window), not as a menu screen.</summary>
     public bool IsGameplay => OpenFromType is ShopContent.OpenFrom.FailMenu or ShopContent.OpenFrom.BoosterMenu;
 
-    /// <summary>The place inside the screen's frame that the shop's goods are built into.</summary>
+    /// <summary>The band under the title that the shop's goods are built into.</summary>
     public RectTransform? GoodsMount { get; set; }
 
     /// <summary>The mounted goods; they hear where the shop was opened from.</summary>

@@ -48,6 +48,26 @@ public sealed class ShopOpener : Behaviour
         Open();
     }
 
+    /// <summary>
+    /// A booster window's way when the coins are short: the shop scrolled to its coins, as a menu screen, or over the
+    /// level once play has begun (its close then shows the level's window again).
+    /// </summary>
+    public void OpenWallet()
+    {
+        if (Screen is null)
+            return;
+        if (Screen.IsGameplay)
+            OpenOverLevel(ShopContent.OpenFrom.BoosterMenu);
+        else
+        {
+            Screen.SetReaction(ShopContent.OpenFrom.MainMenu);
+            Tabs?.ChangeShopPanel();
+            Menu?.OpenShopPanelFromGameplay();
+        }
+
+        Screen.SetPosition(true);
+    }
+
     /// <summary>The shop over a level closed: the level shows again as it stood, the menu back under it.</summary>
     public void CloseOverLevel()
     {

@@ -137,6 +137,25 @@ public sealed class MenuShopTests : MenuTest
         Assert.True(Tabs.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void Coins_short_in_the_booster_window_once_play_has_begun_bring_the_shop_over_the_level_and_its_close_reopens_the_level_start_window()
+    {
+        StartAndTap(Game);
+        Menu.StartGamePanelComplete();
+        StartLevelPanelControl levelStart = Liftkeeper.Engine.GameObject.FindObjectsOfType<StartLevelPanelControl>().Single();
+
+        Opener.OpenWallet();
+        Engine.Advance(1.5f);
+        Assert.True(Opener.IsOverLevel);
+        Assert.Equal(ShopContent.OpenFrom.BoosterMenu, Shop.Goods!.OpenFromType);
+        Assert.True(Shop.Column!.AnchoredPosition.Y > 0f, "The shop was not scrolled towards its coins.");
+
+        Shop.Goods.CloseButton!.ClosePanelButtonClick();
+        Engine.Advance(1f);
+        Assert.False(Opener.IsOverLevel);
+        Assert.True(levelStart.IsOpened);
+    }
+
     private void PressEscape()
     {
         Engine.Input.SetKey(Key.Escape, true);
