@@ -46,7 +46,11 @@ public sealed class SubQuestProgressPanelControl : Behaviour
         SubQuestSubstrate?.SetActive(true);
         IsTimer = subQuest is TimeIsOverSubQuestBehavior;
         if (subQuest is TimeIsOverSubQuestBehavior time)
+        {
+            CounterTexts.PrepareMinutesSeconds((int)time.FailTime);
             WriteTime(time.FailTime);
+        }
+
         SubstrateTextImage?.GameObject.SetActive(IsTimer);
         ProgressText?.GameObject.SetActive(IsTimer);
         if (QuestImage is not null)

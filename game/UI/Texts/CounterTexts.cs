@@ -20,6 +20,16 @@ public static class CounterTexts
         return texts[value] ??= value.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>
+    /// Makes the "mm:ss" texts from <paramref name="seconds"/> down to zero ahead: a countdown shows each second only
+    /// once, so texts made as it runs would be made in play.
+    /// </summary>
+    public static void PrepareMinutesSeconds(int seconds)
+    {
+        for (int whole = Math.Min(seconds, Cached - 1); whole >= 0; whole--)
+            clocks[whole] ??= QuestTimeText.MinutesSeconds(whole);
+    }
+
     /// <summary>Seconds as "mm:ss", made once per whole second (<see cref="QuestTimeText"/>).</summary>
     public static string MinutesSeconds(float seconds)
     {
