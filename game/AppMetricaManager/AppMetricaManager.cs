@@ -25,6 +25,8 @@ public sealed class AppMetricaManager : Behaviour
     public string levelBuyBooster = "level_buy_booster";
     public string useBooster = "booster_use";
     public string levelUseGameBooster = "level_use_gamebooster";
+    public string buyInapps = "buy_inapp";
+    public string buySpecialOffer = "buy_special_offer";
     public string ads = "ads";
     public string adsThenLevelEnd = "int_finish_level_appm";
     public string adsDiscardLevelContinue = "int_second_chance_appm";
@@ -115,6 +117,14 @@ public sealed class AppMetricaManager : Behaviour
             ["life_count"] = lastLifeCount,
             [isBuyRew ? "life_buy_rew" : "life_buy_tips"] = null,
         });
+
+    /// <summary>A product bought in the shop.</summary>
+    public void SendMessageBuyInapp(int level, string inappName)
+        => SendMessage(buyInapps, new Dictionary<string, object?> { [LevelKey(level)] = null, ["inapp_" + inappName] = null });
+
+    /// <summary>A special offer bought, by its kind's name.</summary>
+    public void SendMessageBuySpecialOffer(int level, string offerName)
+        => SendMessage(buySpecialOffer, new Dictionary<string, object?> { [LevelKey(level)] = offerName });
 
     public void SendMessage(string message, Dictionary<string, object?> dictionary)
         => AnalyticsService.Instance?.SendEvent(AnalyticsProviderType.AppMetrica, message, dictionary);

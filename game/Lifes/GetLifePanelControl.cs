@@ -153,9 +153,13 @@ public sealed class GetLifePanelControl : MenuWindow
                     StartGameControl?.StartGameButton();
                 break;
             case BuyButtonReaction.RestartGame:
-                // Joins with the special offers: without a bought life the lost-level offers are checked first.
+                // Without a bought life the lost level is left for the menu: its offers are checked first.
                 if (GameControl.Current is { } game)
+                {
+                    if (!isBuyed)
+                        game.SpecialOfferActivator?.ActivateFailedSpecialOffers();
                     TransitionManager.PlayOrRun(isBuyed ? game.RestartCurrentLevel : game.AssignOnStart, TransitionTimeDelay);
+                }
                 break;
             default:
                 Log.ErrorFormat("Reaction {0} not found!", buttonReaction);

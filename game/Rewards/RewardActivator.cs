@@ -81,6 +81,7 @@ public sealed class RewardActivator : Behaviour
                     SaveSkin(reward.isRandomIndex ? RandomSkinOr(reward.Index) : reward.Index);
                     break;
                 case RewardType.Reward.NoAds:
+                    NoAdsPurchase.Grant();
                     break;
                 case RewardType.Reward.UnlimitedTime:
                     SaveUnlimitedTime(reward.Count);

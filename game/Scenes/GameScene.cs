@@ -122,7 +122,14 @@ public sealed class GameScene : SceneBuilder
         levelStart.GetLifesPanel = economy.Lives;
         menu.Tabs.ExpendableManager = economy.Flights;
         levelStart.WatchAd = watchAd;
-        GameSceneLevelStart.BuildBoosters(levelStart, game.BoosterControl!, windows.Backdrop, buttonSounds, menu);
+        BuyBoostersMainMenuPanelControl boosterPurchase = GameSceneLevelStart.BuildBoosters(levelStart, game.BoosterControl!, windows.Backdrop, buttonSounds, menu);
+        // Coins short in the booster window: the shop, whose close over a level shows the level-start window again.
+        boosterPurchase.Shop = economy.Shop.Opener;
+        if (economy.Shop.Content.CloseButton is { } closeShop)
+        {
+            closeShop.ReturnToGameplay = levelStart.OpenPanel;
+            closeShop.ReturnToFailMenu = winFail.FailPanels.CheckOpenShopPanel!.OpenContinueGamePanel;
+        }
         gameplay.BoosterButton.HappyBoosterBehavior = game.BoosterControl!.GetBoosterBehavior(Boosters.Booster.BoosterType.HappyClients) as Boosters.HappyClientsBoosterBehavior;
         gameplay.BoosterButton.UiButtonSounds = buttonSounds;
         gameplay.Panel.ElevatorControl = hotel.Buttons;
@@ -134,7 +141,8 @@ public sealed class GameScene : SceneBuilder
         menu.Tabs.ButtonSounds = buttonSounds;
         winFail.FailPanels.RestartPanel!.StartLevelPanel = levelStart;
         levelStart.FailPanelRestartGame = winFail.FailPanels.RestartPanel;
-        winFail.FailPanels.CheckOpenShopPanel!.ShopPanel = economy.FreeCoins;
+        // Short of coins for a second chance: the shop over the lost level.
+        winFail.FailPanels.CheckOpenShopPanel!.Shop = economy.Shop.Opener;
         GameScenePauseWindows.Build(windows.Backdrop, buttonSounds, menu, gameplay.Panel, watchAd, economy.FreeCoins);
     }
 

@@ -9,7 +9,7 @@ namespace Liftkeeper.Game;
 /// <summary>
 /// The economy in the game scene: the flying rewards, the reward activator, the lives window, the likes chest with its
 /// bar and window, the free gift, the daily VIP coins, the piggy bank and the free coins for ads, each wired to the
-/// menu where the player finds it.
+/// menu where the player finds it, and the shop with the special offers.
 /// </summary>
 internal sealed class GameSceneEconomy
 {
@@ -21,8 +21,10 @@ internal sealed class GameSceneEconomy
 
     private GameSceneEconomy(ExpendableElementsManager flights, RewardActivator activator, GetLifePanelControl lives,
         GreenFingerChestPanelControl chest, GreenFingerMainMenuPanelControl likesBar, GiftPanelControl gift, FreeGiftButtonControl freeGift,
-        EverydayVipRewardPanelControl vip, PiggyButtonControl piggy, GetAdMoneyPanelControl freeCoins)
+        EverydayVipRewardPanelControl vip, PiggyButtonControl piggy, GetAdMoneyPanelControl freeCoins, GameSceneEconomyShop shop, SpecialOfferManager? offers)
     {
+        Shop = shop;
+        Offers = offers;
         Flights = flights;
         Activator = activator;
         Lives = lives;
@@ -54,6 +56,12 @@ internal sealed class GameSceneEconomy
     public PiggyButtonControl Piggy { get; }
 
     public GetAdMoneyPanelControl FreeCoins { get; }
+
+    /// <summary>The shop's goods, purchases and the way to open the menu's shop screen; the fail flow opens it from a level.</summary>
+    public GameSceneEconomyShop Shop { get; }
+
+    /// <summary>The special offers; the fail flow opens an offer's window through them.</summary>
+    public SpecialOfferManager? Offers { get; }
 
     public static GameSceneEconomy Build(GameControl game, GameSceneMenu menu, BlackFadeOutController backdrop, UiButtonSoundsController sounds,
         WatchAdController watchAd, StartGameControl startGame, MenuWindow newHotel)
@@ -95,10 +103,15 @@ internal sealed class GameSceneEconomy
         GameSceneEconomyMenu.BuildFreeCoinsButton(menu.Screen, freeCoins, sounds);
         menu.MoneyButton.OnClick.AddListener(freeCoins.OpenPanel);
 
+        GameSceneEconomyShop shop = GameSceneEconomyShop.Build(menu, sounds, activator, adMoney, watchAd, freeGift);
+        SpecialOfferManager? offers = game.SpecialOfferActivator is { } activatorOfOffers
+            ? GameSceneEconomyOffers.Build(activatorOfOffers, menu, backdrop, sounds, flights, shop.Purchases, shop.Content.BeginnerOfferPanel!)
+            : null;
+
         menu.Slider.GreenFingerChestManager = chestManager;
         menu.Slider.PiggyButton = piggy;
         menu.Slider.GreenFingerMainMenuPanel = likesBar;
-        return new GameSceneEconomy(flights, activator, lives, chest, likesBar, gift, freeGift, vip, piggy, freeCoins);
+        return new GameSceneEconomy(flights, activator, lives, chest, likesBar, gift, freeGift, vip, piggy, freeCoins, shop, offers);
     }
 
     private static ExpendableElementsManager BuildFlights(MenuWindow newHotel)

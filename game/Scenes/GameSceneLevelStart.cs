@@ -198,8 +198,6 @@ internal static class GameSceneLevelStart
         window.UiButtonSounds = sounds;
         window.SwipeControl = menu.Swipe;
         window.MoneyPanelVisual = menu.Money;
-        window.ChangePanelsMenuControl = menu.Tabs;
-        window.MainMenuSliderPanel = menu.Slider;
         return window;
     }
 

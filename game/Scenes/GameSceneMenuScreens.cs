@@ -61,24 +61,15 @@ internal sealed class GameSceneMenuScreens
         return new GameSceneMenuScreens(controller, shop, map, main, wardrobe, clan);
     }
 
-    /// <summary>
-    /// The shop's goods, built into the shop's list. Until the shop's panels stand here, the list holds a card that
-    /// says new goods are on their way.
-    /// </summary>
-    private static void MountShopContent(RectTransform content)
-    {
-        Card("Shop Coming Soon", content, 520f, MenuTabIcons.Shop(), "shop_coming_soon");
-    }
-
+    // The shop's screen leaves the lists' band between the title and the tab bar empty, the screen's full width: the
+    // shop's goods, panels with their own margins in a scrolled column, are built into it by the economy once the
+    // rewards and the store exist (GameSceneEconomyShop).
     private static ShopPanelControl BuildShop(RectTransform strip)
     {
         ShopPanelControl shop = ScreenAt<ShopPanelControl>("Shop Screen", strip, SwipeControl.SHOP_PANEL_INDEX);
         Title(shop.Transform, "menu_tab_shop");
-        (ScrollRect scroll, RectTransform viewport, RectTransform content) = List("Shop", shop.Transform);
-        MountShopContent(content);
-        shop.ScrollRect = scroll;
-        shop.ViewPort = viewport;
-        shop.ShopContent = content;
+        shop.GoodsMount = UiObject.Create("Shop Goods", shop.Transform).Rect()
+            .Place(SceneUi.Centre, SceneUi.Centre, ListPosition, new Vector2(Screen.Width, ListSize.Y));
         return shop;
     }
 

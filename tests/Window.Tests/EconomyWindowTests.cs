@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Liftkeeper.Game;
 using static Liftkeeper.Window.Tests.ScreenPixels;
@@ -57,19 +56,7 @@ public sealed class EconomyWindowTests
     }
 
     private static Task<PngImage> Shoot(TempDirectory temp, string name, int frames, params Vector2[] clicks)
-        => Task.Run(() =>
-        {
-            string dataDir = temp.File(name + "-data");
-            Seed(dataDir);
-            string shot = temp.File(name + ".png");
-            var args = new List<string> { "--screenshot", shot, "--frames", frames.ToString(CultureInfo.InvariantCulture), "--data-dir", dataDir };
-            for (int i = 0; i < clicks.Length; i++)
-                args.AddRange(["--click", InputSwitch.Click(clicks[i], i == 0 ? OpenFrame : ChestTapFrame)]);
-            AppProcess.Result run = AppProcess.Run(args.ToArray());
-            Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
-            Assert.DoesNotContain("[error]", run.Errors);
-            return PngImage.Load(shot);
-        });
+        => ScriptedShots.Shoot(temp, name, frames, Seed, clicks.Select((at, i) => (at, i == 0 ? OpenFrame : ChestTapFrame)).ToArray());
 
     // No life left, coins for one, a chest's worth of likes, and the daily coins already taken.
     private static void Seed(string dataDir)

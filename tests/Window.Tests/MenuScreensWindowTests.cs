@@ -19,7 +19,7 @@ public sealed class MenuScreensWindowTests
     private static readonly Vector2 Right = new(850f, 960f);
     private static readonly Vector2 ShopTab = new(81f, 185f);
     private static readonly Vector2 ComingSoonCard = new(150f, 1000f);
-    private static readonly Vector2 ShopCard = new(150f, 1300f);
+    private static readonly Vector2 ShopCard = new(270f, 1270f);
     private static readonly Vector2 MapRowEnd = new(960f, 1480f);
     private static readonly Vector2 MenuPlay = new(540f, 370f);
     private static readonly Vector2 LevelStartPanel = new(120f, 1500f);

@@ -41,9 +41,8 @@ public sealed class BuyBoostersMainMenuPanelControl : BackKeyWindow
     /// <summary>"FlyIcon": the bought booster's icon flies up.</summary>
     public Animator? IconEffectAnimator { get; set; }
 
-    public ChangePanelsMenuControl? ChangePanelsMenuControl { get; set; }
-
-    public MainMenuPanelSliderControl? MainMenuSliderPanel { get; set; }
+    /// <summary>Where the coins-short way leads: the shop at its coins.</summary>
+    public ShopOpener? Shop { get; set; }
 
     public BoosterBehavior? CurrentBoosterBehavior { get; private set; }
 
@@ -123,8 +122,7 @@ public sealed class BuyBoostersMainMenuPanelControl : BackKeyWindow
             return;
         }
 
-        ChangePanelsMenuControl?.ChangeShopPanel();
-        MainMenuSliderPanel?.OpenShopPanelFromGameplay();
+        Shop?.OpenWallet();
     }
 
     private void Open()

@@ -7,7 +7,8 @@ namespace Liftkeeper.Game;
 
 /// <summary>
 /// The menu's tab bar: one tab per screen. The active tab is wider and raised, and a highlight slides under it. Every
-/// change of tab empties the back-key stack (windows of the old screen are gone) and stops the flying rewards.
+/// change of tab empties the back-key stack (windows of the old screen are gone) and stops the flying rewards; on the
+/// shop the back key then leads to the main page.
 /// </summary>
 public sealed class ChangePanelsMenuControl : Behaviour
 {
@@ -107,6 +108,8 @@ public sealed class ChangePanelsMenuControl : Behaviour
         {
             SystemControlButtonsManager.Instance?.ClearMap();
             MainMenu?.PushBackKeyRoot();
+            if (index == SwipeControl.SHOP_PANEL_INDEX)
+                ShopPanelControl?.OpenShopPanel();
             VibrationManager.instance?.VibrationButtonClick();
             ButtonSounds?.PlayTabSound();
             PanelButtons[old].SetButtonStatus(false);

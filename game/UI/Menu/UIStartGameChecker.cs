@@ -17,7 +17,7 @@ public sealed class UIStartGameChecker : Behaviour
 
     private void MarkShopFromLevel()
     {
-        if (ShopPanel is { OpenFromType: not ShopPanelControl.OpenFrom.FailMenu } shop)
-            shop.SetReaction(ShopPanelControl.OpenFrom.FailMenu);
+        if (ShopPanel is { OpenFromType: not ShopContent.OpenFrom.FailMenu } shop)
+            shop.SetReaction(ShopContent.OpenFrom.FailMenu);
     }
 }

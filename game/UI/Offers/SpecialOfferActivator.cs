@@ -3,34 +3,77 @@ using Liftkeeper.Engine;
 namespace Liftkeeper.Game;
 
 /// <summary>
-/// Triggers the special offers that progress unlocks. At each level preparation it works out the keys offers are
-/// bound to and hands them to every offer listening.
+/// Starts the special offers from their trigger tables (<see cref="SpecialOfferSettings"/>): at each menu preparation
+/// by the level reached, the hotel moved on from and a watched interstitial, in that order; and when a lost level is
+/// left for the menu. Offers refuse when passed or below their level, so repeated triggers are harmless.
 /// </summary>
 public sealed class SpecialOfferActivator : Behaviour
 {
+    private SpecialOfferManager? specialOfferManager;
+
     public LevelsController? LevelsController { get; set; }
 
     public WatchAdController? WatchAd { get; set; }
 
-    /// <summary>The keys of the last preparation.</summary>
-    public ProgressOfferKeys LastProgressKeys { get; private set; }
+    public SpecialOfferSettings Settings { get; set; } = SpecialOfferSettings.Instance;
 
-    /// <summary>Raised at each preparation with its keys; each offer decides whether they start it.</summary>
-    public event Action<ProgressOfferKeys>? ProgressOffersActivated;
+    private SpecialOfferManager? Manager => specialOfferManager ??= GetComponent<SpecialOfferManager>();
 
+    /// <summary>At the end of every menu preparation.</summary>
     public void ActivateProgressSpecialOffers()
     {
+        if (Manager is not { } manager)
+            return;
         int level = LevelsController?.CurrentLevelNumber ?? 0;
-        Enums.HotelClass? finishedHotel = null;
-        if (LevelsController?.CurrentLevel is { } current)
+        foreach (LevelOfferTrigger trigger in Settings.specialOffersCompleteLevelActivator)
         {
-            // Standing on the first level of a later hotel means the hotel before it has just been finished.
-            int order = LevelsController.GetHotelOrderByClass(LevelsController.GetHotelClassByLevel(current));
-            if (order > 0 && LevelsController.GetHotelClassByLevel(current) != Enums.HotelClass.Poor)
-                finishedHotel = LevelsController.GetHotelClassByOrder(order - 1);
+            if (trigger.level == level)
+                manager.ActivateOffer(trigger.type);
         }
 
-        LastProgressKeys = new ProgressOfferKeys(level, finishedHotel, WatchAd?.WasInterstitialWatched ?? false);
-        ProgressOffersActivated?.Invoke(LastProgressKeys);
+        if (FinishedHotel() is { } finished)
+        {
+            foreach (HotelOfferTrigger trigger in Settings.specialOffersCompleteHotelActivator)
+            {
+                if (trigger.hotel == finished)
+                    manager.ActivateOffer(trigger.type);
+            }
+        }
+
+        if (WatchAd?.WasInterstitialWatched == true)
+        {
+            foreach (SpecialOfferType.Type type in Settings.specialOffersInterstitialWatched)
+                manager.ActivateOffer(type);
+        }
+    }
+
+    /// <summary>
+    /// A lost level is being left for the menu (the fail window's way to the menu, the lives window closed without a
+    /// life). The fail flow calls this before its transition; the menu then shows the started offers' buttons, and the
+    /// window of the first offer this started opens over it.
+    /// </summary>
+    public void ActivateFailedSpecialOffers()
+    {
+        if (Manager is not { } manager)
+            return;
+        bool windowAsked = false;
+        foreach (SpecialOfferType.Type type in Settings.specialOffersFailedActivator)
+        {
+            if (manager.ActivateOffer(type) && !windowAsked)
+            {
+                manager.OpenOfferWindowAtNextMenu(type);
+                windowAsked = true;
+            }
+        }
+    }
+
+    // Standing in a later hotel means the one before it in the hotels' order has been finished.
+    private Enums.HotelClass? FinishedHotel()
+    {
+        if (LevelsController?.CurrentLevel is not { } current)
+            return null;
+        Enums.HotelClass hotel = LevelsController.GetHotelClassByLevel(current);
+        int order = LevelsController.GetHotelOrderByClass(hotel);
+        return order > 0 && hotel != Enums.HotelClass.Poor ? LevelsController.GetHotelClassByOrder(order - 1) : null;
     }
 }

@@ -2,7 +2,6 @@ using System.Globalization;
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.UI;
 using Module.General;
-using Module.Services.Ads;
 
 namespace Liftkeeper.Game;
 
@@ -15,7 +14,7 @@ public sealed class GetAdMoneyPanelControl : MenuWindow
     public const string NextTryTerm = "free_coins_next_try";
 
     private readonly SimpleTimeTranslator timeTranslator = new();
-    private bool hasActiveChecker;
+    private readonly AdCoinsButton adButton = new();
     private int shownSeconds = -1;
 
     public AdMoneyTimerControl? AdTimer { get; set; }
@@ -37,7 +36,7 @@ public sealed class GetAdMoneyPanelControl : MenuWindow
     public RewardIconCreator? RewardIcons { get; set; }
 
     /// <summary>The rewarded ad is ready; polled each frame only after a check found it not ready.</summary>
-    public bool IsAdsReady { get; private set; }
+    public bool IsAdsReady => adButton.IsAdsReady;
 
     public override void OpenPanel()
     {
@@ -68,43 +67,18 @@ public sealed class GetAdMoneyPanelControl : MenuWindow
     public void BuyOfferBtnClick()
     {
         UiButtonSounds?.PlayAdsSound();
-        if (AdTimer is { AdCounter: > 0 } && WatchAdController is { } watchAd)
-            watchAd.ActivateRewarded(Buyed, null, WatchAdController.InterstitialPlacement.rew_tips_free_store);
+        AdCoinsButton.Show(WatchAdController, AdTimer, Buyed);
     }
 
     /// <summary>The ad was watched: the coins fly in, one try is used.</summary>
     public void Buyed()
     {
-        if (RewardActivator is { } activator)
-        {
-            activator.SetElementTypes(new[] { 1, 0, 0, 0, 0 });
-            activator.ActivateReward(ShopReward.rewards);
-        }
-
-        AdTimer?.DropOneTry();
-        if (AdTimer is { AdCounter: <= 0 } && BuyButton is not null)
-            BuyButton.Interactable = false;
+        AdCoinsButton.Grant(RewardActivator, ShopReward, AdTimer, BuyButton);
         ShowTries();
-        GameControl? game = GameControl.Current;
-        game?.AppMetricaManager?.SendMessageAdsTipsFreeStore(game.LevelsController?.CurrentLevelNumber ?? 0);
     }
 
     /// <summary>Tries left and a ready ad make the button take presses.</summary>
-    public void CheckAdButton()
-    {
-        if (BuyButton is null)
-            return;
-        if (AdTimer is not { AdCounter: > 0 })
-        {
-            BuyButton.Interactable = false;
-            hasActiveChecker = false;
-            return;
-        }
-
-        IsAdsReady = AdsService.Instance?.IsAdReady(AdType.Rewarded) ?? false;
-        BuyButton.Interactable = IsAdsReady;
-        hasActiveChecker = !IsAdsReady;
-    }
+    public void CheckAdButton() => adButton.Check(BuyButton, AdTimer);
 
     protected override void Start()
     {
@@ -119,14 +93,7 @@ public sealed class GetAdMoneyPanelControl : MenuWindow
     {
         if (!IsOpened)
             return;
-        if (hasActiveChecker && AdTimer is { AdCounter: > 0 } && AdsService.Instance?.IsAdReady(AdType.Rewarded) == true)
-        {
-            IsAdsReady = true;
-            hasActiveChecker = false;
-            if (BuyButton is not null)
-                BuyButton.Interactable = true;
-        }
-
+        adButton.Poll(BuyButton, AdTimer);
         WriteNextTry();
     }
 

@@ -14,8 +14,11 @@ public sealed class FailPanelCheckOpenShopPanel : BackKeyWindow
 
     public FailPanelContinueGame? ContinuePanel { get; set; }
 
-    /// <summary>Where coins are had; the second chance reopens once it has closed.</summary>
+    /// <summary>Where coins are had when there is no shop; the second chance reopens once it has closed.</summary>
     public MenuWindow? ShopPanel { get; set; }
+
+    /// <summary>The shop, opened over the lost level; its close button brings the second chance back.</summary>
+    public ShopOpener? Shop { get; set; }
 
     public Button? AcceptButton { get; set; }
 
@@ -44,7 +47,7 @@ public sealed class FailPanelCheckOpenShopPanel : BackKeyWindow
     public void AcceptButtonClick()
     {
         UiButtonSounds?.PlayStandartSound();
-        shouldShopOpened = ShopPanel is not null;
+        shouldShopOpened = Shop is not null || ShopPanel is not null;
         ClosePanel();
     }
 
@@ -59,6 +62,13 @@ public sealed class FailPanelCheckOpenShopPanel : BackKeyWindow
     public override void Closed()
     {
         base.Closed();
+        if (shouldShopOpened && Shop is not null)
+        {
+            shouldShopOpened = false;
+            Shop.Open(ShopContent.OpenFrom.FailMenu);
+            return;
+        }
+
         if (shouldShopOpened && ShopPanel is not null)
         {
             shouldShopOpened = false;

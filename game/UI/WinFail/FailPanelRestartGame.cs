@@ -75,6 +75,8 @@ public sealed class FailPanelRestartGame : MenuWindow
         ClosePanel();
         if (GameControl.Current is not { } game)
             return;
+        // A lost level left for the menu starts the lost-level offer, whose window the menu then shows.
+        game.SpecialOfferActivator?.ActivateFailedSpecialOffers();
         if (TransitionManager.Instance is { } transition)
             transition.PlayTransition(game.AssignOnStart, TransitionTimeDelay);
         else

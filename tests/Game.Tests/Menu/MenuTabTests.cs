@@ -145,13 +145,16 @@ public sealed class MenuTabTests : MenuTest
     }
 
     [Fact]
-    public void The_shops_tab_by_code_glides_to_the_shop()
+    public void The_shops_tab_by_code_glides_to_the_shop_and_scrolls_its_first_coin_pack_to_the_lists_top()
     {
         Tabs.ChangeShopPanel();
         Settle();
 
         Assert.Equal(0, Tabs.ActivePanelIndex);
         Assert.Equal(0, Screens.CurrentPanelIndex);
-        Assert.Equal(0f, ((ShopPanelControl)Screens.Panels[0]!).ShopContent!.AnchoredPosition.Y);
+        var shop = (ShopPanelControl)Screens.Panels[0]!;
+        var pack = (RectTransform)shop.Goods!.Panel<BuyMoneyPanel>()!.Transform;
+        float below = shop.ViewPort!.GetWorldCorners()[1].Y - pack.GetWorldCorners()[1].Y;
+        Assert.InRange(below, 0f, 40f);
     }
 }

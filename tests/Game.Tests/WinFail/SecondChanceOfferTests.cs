@@ -157,23 +157,28 @@ public sealed class SecondChanceOfferTests : LevelFlowTest
     }
 
     [Fact]
-    public void Going_for_coins_opens_the_coins_window_and_the_offer_comes_back_once_it_is_closed()
+    public void Going_for_coins_opens_the_shop_over_the_level_and_its_close_brings_the_offer_back()
     {
         new SaveAndLoadSystem().SaveMoney(0);
         OpenAfterFail(typeof(TimeIsOverSubQuestBehavior));
         window.ContinueButton!.Press();
         Engine.Advance(1f);
-        FailPanelCheckOpenShopPanel shop = window.CheckOpenShopPanel!;
+        FailPanelCheckOpenShopPanel coinsShort = window.CheckOpenShopPanel!;
 
-        shop.AcceptButton!.Press();
+        coinsShort.AcceptButton!.Press();
         Engine.Advance(1f);
-        Assert.True(shop.ShopPanel!.IsOpened);
+        ShopOpener shop = coinsShort.Shop!;
+        Assert.True(shop.IsOverLevel);
         Assert.False(window.IsOpened);
 
-        shop.ShopPanel.ClosePanel();
+        CloseShopPanelButton close = Liftkeeper.Engine.GameObject.FindObjectsOfType<CloseShopPanelButton>().Single();
+        Assert.Equal(ShopContent.OpenFrom.FailMenu, close.MenuForm);
+        close.ClosePanelButtonClick();
         Engine.Advance(1f);
+        Assert.False(shop.IsOverLevel);
         Assert.True(window.IsOpened);
         Assert.Contains(FailReward.AddTime, row.Activator.Rewards);
+        Assert.True(game.LevelProgress.IsLevelEnd);
     }
 
     private void Arrange(Situation situation)
