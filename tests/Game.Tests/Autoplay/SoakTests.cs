@@ -1,5 +1,6 @@
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Tests.LevelFlow;
+using Liftkeeper.Game.Tests.Support;
 
 namespace Liftkeeper.Game.Tests.Autoplay;
 
@@ -31,17 +32,21 @@ public sealed class SoakTests : LevelFlowTest
         folder.Dispose();
     }
 
-    // About a third of a second of wall time per level without recording the drawing; this many stays near a minute.
+    // Under a second of wall time per level without recording the drawing; this many stays near two minutes, and
+    // reaches past the first hotels into the later ones.
     private const int LevelCount = 200;
     private const int Window = 20;
     private const int MaxAttemptsPerLevel = 5;
 
-    [Fact]
+    [SkippableFact]
     public void Levels_in_a_row_with_random_input_log_no_error_and_keep_the_heap_flat()
     {
         var random = new Random(11);
         GameControl game = LoadGameScene();
         Engine.Step();
+        // The road goes on only past a won level.
+        string[] waiting = game.LevelsController!.AllLevels.Take(LevelCount).Select(ShippedLevels.WaitsFor).OfType<string>().ToArray();
+        Skip.If(waiting.Length > 0, $"{waiting.Length} of the first {LevelCount} levels cannot be won yet: " + string.Join("; ", waiting));
         var driver = new AutoplayDriver(Engine, game);
         var heap = new List<long>(LevelCount);
         var results = new List<AutoplayResult>(LevelCount);

@@ -13,11 +13,13 @@ namespace Liftkeeper.Game.Tests.Autoplay;
 
 /// <summary>
 /// Plays the running level as a player would: it holds the on-screen Up or Down button with the pointer and lets go
-/// when the car, released there, would stop at the floor it wants. Riders are carried first, nearest floor first;
-/// with none aboard it fetches the waiting guest closest to losing patience, and a waiting worker when no guest
-/// waits (the visitor catalogue tells which kinds are guests). A test advert on screen is closed as a player closes
-/// it, once its close button takes presses. One frame of 1/60 s per <see cref="PlayFrame"/>; it allocates nothing per
-/// frame.
+/// when the car, released there, would stop at the floor it wants. A code lock on the car is opened first by stopping
+/// at its code floors. While a floor is in trouble, a worker is fetched and carried to the floor in trouble before
+/// anyone else. Then riders are carried, nearest floor first; with none aboard it fetches the waiting guest closest to
+/// losing patience, and a waiting worker when no guest waits (the visitor catalogue tells which kinds are guests). It
+/// stays at a floor while a rider who wants it is still getting out (a sleeper waking up, a worker walking out). A
+/// test advert on screen is closed as a player closes it, once its close button takes presses. One frame of 1/60 s
+/// per <see cref="PlayFrame"/>; it allocates nothing per frame.
 /// </summary>
 public sealed class AutoplayDriver
 {
@@ -27,10 +29,16 @@ public sealed class AutoplayDriver
     // A press that something above the buttons took (the opening cover) is let go and tried again.
     private const int PressAnswerFrames = 6;
 
+    // How long the car waits at a floor for a rider who wants it and has not got out yet: a sleeper takes half a
+    // second to wake, a worker walks out with the controls locked; a rider who stays longer rides on.
+    private const float RiderGettingOutSeconds = 3f;
+
+    private static readonly Enums.EvelatorVisitorType[] Kinds = Enum.GetValues<Enums.EvelatorVisitorType>();
+
     private readonly GameEngine engine;
     private readonly GameControl game;
     private readonly LocalAdNetwork? adNetwork;
-    private readonly List<Visitor> visitors = new();
+    private readonly List<Visitor> visitors = new(256);
     private Direction holding;
     private int targetFloor = -1;
     private int framesHeld;
@@ -38,6 +46,7 @@ public sealed class AutoplayDriver
     private float levelSeconds;
     private int levelNumber;
     private bool wasEnded;
+    private int rosterSize;
 
     public AutoplayDriver(GameEngine engine, GameControl game)
     {
@@ -96,15 +105,41 @@ public sealed class AutoplayDriver
         TakeRoster();
     }
 
-    // The scene's plain guests and every pool the level prepared; a pool that grows mid-level joins at the next level.
+    // The scene's plain guests and every pool; a kind made on demand, or a pool that grows, joins when it does. By
+    // index, kind by kind: taking it again mid-level allocates nothing unless the list outgrows its room.
     private void TakeRoster()
     {
         visitors.Clear();
         if (game.ClientControl is not { } spawner)
             return;
-        visitors.AddRange(spawner.StandartClientsList);
-        foreach (KeyValuePair<Enums.EvelatorVisitorType, Module.General.Pool<Visitor>> pool in spawner.WorkersDictionary)
-            visitors.AddRange(pool.Value);
+        AddMembers(spawner.StandartClientsList);
+        foreach (Enums.EvelatorVisitorType kind in Kinds)
+        {
+            if (spawner.WorkersDictionary.TryGetValue(kind, out Module.General.Pool<Visitor>? pool))
+                AddMembers(pool);
+        }
+
+        rosterSize = visitors.Count;
+    }
+
+    private void AddMembers(Module.General.Pool<Visitor> pool)
+    {
+        for (int i = 0; i < pool.Count; i++)
+            visitors.Add(pool[i]);
+    }
+
+    private int PooledVisitors()
+    {
+        if (game.ClientControl is not { } spawner)
+            return 0;
+        int count = spawner.StandartClientsList.Count;
+        foreach (Enums.EvelatorVisitorType kind in Kinds)
+        {
+            if (spawner.WorkersDictionary.TryGetValue(kind, out Module.General.Pool<Visitor>? pool))
+                count += pool.Count;
+        }
+
+        return count;
     }
 
     /// <summary>Plays frames until the level is decided; throws when it runs longer than <paramref name="maxLevelSeconds"/>.</summary>
@@ -113,7 +148,22 @@ public sealed class AutoplayDriver
         int maxFrames = (int)(maxLevelSeconds * 60f) + 1;
         for (int i = 0; i < maxFrames && Result is null; i++)
             PlayFrame();
-        return Result ?? throw new InvalidOperationException($"Level {levelNumber} was not decided in {maxLevelSeconds} s.");
+        return Result ?? throw new InvalidOperationException($"Level {levelNumber} was not decided in {maxLevelSeconds} s; {DescribeVisitors()}.");
+    }
+
+    /// <summary>Who is in the hotel and where, for a level that did not end.</summary>
+    public string DescribeVisitors()
+    {
+        var parts = new List<string>();
+        foreach (Visitor v in visitors)
+        {
+            ClientParameters p = v.ClientParameters;
+            if (p.IsActivateAndEnable)
+                parts.Add($"{p.ClientType} {p.ClientStatus} {p.StarterFloor}->{p.TargetFloor}");
+        }
+
+        ElevatorControl? car = game.ElevatorControl;
+        return $"car {car?.elevatorStatus} at {car?.CurrentFloor}; " + (parts.Count == 0 ? "nobody in the hotel" : string.Join(", ", parts));
     }
 
     /// <summary>Whether a test advert covers the screen.</summary>
@@ -143,7 +193,11 @@ public sealed class AutoplayDriver
             adNetwork!.Screen.CloseButton.Press();
         }
         else if (game.IsSpawnTimeActive)
+        {
+            if (PooledVisitors() != rosterSize)
+                TakeRoster();
             Drive();
+        }
         else
             Release();
         engine.Step();
@@ -202,7 +256,7 @@ public sealed class AutoplayDriver
         }
 
         settledSeconds += GameEngine.HeadlessFrameTime;
-        if (settledSeconds < SettleSeconds || GuestsMovingAtCar(car))
+        if (settledSeconds < SettleSeconds || GuestsMovingAtCar(car) || (settledSeconds < RiderGettingOutSeconds && RiderWantsThisFloor(car)))
             return;
         int floor = ChooseFloor(car);
         if (floor < 0 || floor == car.CurrentFloor)
@@ -222,17 +276,44 @@ public sealed class AutoplayDriver
         => (holding == Direction.Up && car.Transform.Position.Y >= car.floorPoints[car.TopFloor].Position.Y)
             || (holding == Direction.Down && car.Transform.Position.Y <= car.floorPoints[0].Position.Y);
 
-    // Riders first, nearest floor first; else the waiting guest with the least patience left, else a waiting worker.
-    // A floor in trouble is left alone: its riders cannot get out there, nobody boards there.
+    // The code lock first; then, while a floor is in trouble, the worker who can clear it; then riders, nearest floor
+    // first; else the waiting guest with the least patience left, else a waiting worker. A floor in trouble is left
+    // alone otherwise: its riders cannot get out there, nobody boards there.
     private int ChooseFloor(ElevatorControl car)
     {
+        if (CodeLock(car) is { } codeLock)
+            return codeLock.IsLockEnabled ? NextCodeFloor(car, codeLock) : -1;
+
+        int troubled = NearestTroubledFloor(car.CurrentFloor, car.TopFloor);
         List<Visitor> guests = visitors;
         int best = -1;
         int bestDistance = int.MaxValue;
+        if (troubled >= 0)
+        {
+            for (int i = 0; i < guests.Count; i++)
+            {
+                ClientParameters p = guests[i].ClientParameters;
+                if (!p.IsActivateAndEnable || VisitorCatalogue.Of(p.ClientType).IsGuest)
+                    continue;
+                // A worker aboard goes where the trouble is: to his own floor while it lasts, else the nearest one.
+                if (p.ClientStatus == Status.InElevator)
+                    return IsCalm(p.TargetFloor) ? troubled : p.TargetFloor;
+                if (p.ClientStatus is Status.InWaitPlace or Status.GoToWaitPlace && p.StarterFloor >= 0 && IsCalm(p.StarterFloor)
+                    && car.HasFreePlace(p.ClientMass) && Math.Abs(p.StarterFloor - car.CurrentFloor) < bestDistance)
+                {
+                    bestDistance = Math.Abs(p.StarterFloor - car.CurrentFloor);
+                    best = p.StarterFloor;
+                }
+            }
+
+            if (best >= 0)
+                return best;
+        }
+
         for (int i = 0; i < guests.Count; i++)
         {
             ClientParameters p = guests[i].ClientParameters;
-            if (!p.IsActivateAndEnable || p.ClientStatus != Status.InElevator || !IsCalm(p.TargetFloor))
+            if (!p.IsActivateAndEnable || p.ClientStatus != Status.InElevator || !IsCalm(p.TargetFloor) || p.TargetFloor == car.CurrentFloor)
                 continue;
             int distance = Math.Abs(p.TargetFloor - car.CurrentFloor);
             if (distance < bestDistance)
@@ -260,6 +341,66 @@ public sealed class AutoplayDriver
         }
 
         return best;
+    }
+
+    // The car's code lock while it is on (closing, closed or opening), or null.
+    private static ElevatorNegativeEvents.ElevatorCodeLocker? CodeLock(ElevatorControl car)
+    {
+        foreach (ElevatorAction action in car.elevatorActionVisualsList)
+        {
+            if (action.visual is ElevatorNegativeEvents.ElevatorCodeLocker { IsActive: true } codeLock)
+                return codeLock;
+        }
+
+        return null;
+    }
+
+    // The nearest code floor still to visit; a stop counts only on arriving, so standing at the last one means a
+    // floor away and back.
+    private static int NextCodeFloor(ElevatorControl car, ElevatorNegativeEvents.ElevatorCodeLocker codeLock)
+    {
+        int best = -1;
+        bool standingAtOne = false;
+        for (int i = 0; i < codeLock.NeededFloors.Count; i++)
+        {
+            int floor = codeLock.NeededFloors[i];
+            if (floor < 0)
+                continue;
+            if (floor == car.CurrentFloor)
+                standingAtOne = true;
+            else if (best < 0 || Math.Abs(floor - car.CurrentFloor) < Math.Abs(best - car.CurrentFloor))
+                best = floor;
+        }
+
+        if (best >= 0 || !standingAtOne)
+            return best;
+        return car.CurrentFloor > 0 ? car.CurrentFloor - 1 : car.CurrentFloor + 1;
+    }
+
+    private int NearestTroubledFloor(int from, int top)
+    {
+        for (int d = 0; d <= top; d++)
+        {
+            if (from - d >= 0 && !IsCalm(from - d))
+                return from - d;
+            if (from + d <= top && !IsCalm(from + d))
+                return from + d;
+        }
+
+        return -1;
+    }
+
+    private bool RiderWantsThisFloor(ElevatorControl car)
+    {
+        List<Visitor> guests = visitors;
+        for (int i = 0; i < guests.Count; i++)
+        {
+            ClientParameters p = guests[i].ClientParameters;
+            if (p.IsActivateAndEnable && p.ClientStatus == Status.InElevator && p.TargetFloor == car.CurrentFloor && IsCalm(car.CurrentFloor))
+                return true;
+        }
+
+        return false;
     }
 
     private bool IsCalm(int floor) => game.FloorNegativeEventsManager?.IsFloorStatusNormal(floor) ?? true;
