@@ -43,6 +43,12 @@ public interface IVisitorElevator
 
     Component? GetFreeRoofPlace(IVisitor visitor);
 
+    /// <summary>Frees the roof place when <paramref name="visitor"/> holds it.</summary>
+    void FreeRoofPlace(IVisitor visitor);
+
+    /// <summary>Asks every rider whether it gets out here (after an event on this floor has ended, say).</summary>
+    void SetClientsStatusGoOutElevator();
+
     /// <summary>The seated riders in place order; a snapshot, since the calls made on them may free places. Dispose it.</summary>
     ScratchList<IVisitor> Riders();
 }

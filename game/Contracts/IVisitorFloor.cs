@@ -37,6 +37,12 @@ public interface IVisitorFloor
     /// <summary>The icon shows the VIP guest.</summary>
     void UpdateFloorInfoImageVip();
 
+    /// <summary>The icon shows the kind of the worker waiting here.</summary>
+    void UpdateFloorInfoImageWorker(Enums.EvelatorVisitorType workerType);
+
+    /// <summary>The worker who has taken this floor's event, so that no other gets out for it; null when none.</summary>
+    IVisitor? FloorWorker { get; set; }
+
     /// <summary>Sends the floor's waiting visitors back to their cells.</summary>
     void SetVisitorsCommandGoToWaitPlace();
 }

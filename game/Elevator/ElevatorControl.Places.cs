@@ -71,6 +71,12 @@ public partial class ElevatorControl
         return roof;
     }
 
+    public void FreeRoofPlace(IVisitor visitor)
+    {
+        if (ElevatorRoofPlace is { } roof && ReferenceEquals(roof.Visitor, visitor))
+            roof.Visitor = null;
+    }
+
     public void SetLamps(int placeCount) => scoreboardAndLamps?.SetElevatorLamps(placeCount);
 
     /// <summary>Builds the extra segment with the fourth place when the flag is set, and puts the left wall after it.</summary>

@@ -33,6 +33,9 @@ public sealed class LevelVisitorHotel : IVisitorHotel
 
     public bool IsDangerFloor(int floorNumber) => game.FloorNegativeEventsManager?.IsDangerFloor(floorNumber) ?? false;
 
+    public bool DeactivateEvent(Enums.FloorActionStatus status, int floorNumber)
+        => game.FloorNegativeEventsManager?.DeactivateEvent(status, floorNumber) ?? false;
+
     public bool CheckLikesQuestBehavior() => game.QuestController?.MainQuest is CheckLikesQuestBehavior;
 
     public void LockControl(object holder) => game.SetElevatorControlLock(holder);

@@ -16,7 +16,7 @@ namespace Liftkeeper.Game.Visitors;
 /// <see cref="StandartClient"/> or a <see cref="Worker"/> with the kind's own figure, animation control and hotels,
 /// and names its own class once that class exists.
 /// </remarks>
-public static class VisitorCatalogue
+public static partial class VisitorCatalogue
 {
     private static readonly VisitorKindEntry[] Entries =
     {
@@ -24,43 +24,39 @@ public static class VisitorCatalogue
         {
             Skins = StandardGuestLooks.NamedSkins, ChangesSkin = true, PatienceTimers = new[] { 12, 9, 7, 5 },
         },
-        Worker(Kind.Plumber, VisitorLooks.Plumber, Animator<PlumberAnimationControl>, Hotel.Poor),
-        Worker(Kind.Fireman, VisitorLooks.Fireman, Animator<FiremanAnimationControl>, Hotel.Rich),
-        Worker(Kind.Policeman, VisitorLooks.Policeman, Animator<PoliceAnimationControl>, Hotel.Criminal),
-        Worker(Kind.Ghostbuster, VisitorLooks.Ghostbuster, Animator<GhostbusterAnimationControl>, Hotel.Horror),
+        PlumberEntry(),
+        FiremanEntry(),
+        PolicemanEntry(),
+        GhostbusterEntry(),
         Worker(Kind.Exorcist, VisitorLooks.Exorcist, Animator<ExorcistAnimationControl>, Hotel.Horror),
         Guest(Kind.Demonic, VisitorLooks.Demonic, Hotel.Horror),
-        Worker(Kind.SpaceEngineer, VisitorLooks.SpaceEngineer, Animator<SpaceEngineerAnimationControl>, Hotel.Space),
+        SpaceEngineerEntry(),
         Guest(Kind.SpaceSlime, Fixed(VisitorLooks.SpaceSlime), Hotel.Space, Animator<SpaceSlimeAnimationControl>),
         Guest(Kind.Smoker, VisitorLooks.Smoker, Hotel.Criminal),
         Worker(Kind.Gaseman, VisitorLooks.Gaseman, Animator<GasemanAnimationControl>, Hotel.Criminal),
-        Worker(Kind.AztecRiddler, VisitorLooks.AztecRiddler, Animator<AztecRiddlerAnimationControl>, Hotel.Adventure),
-        Worker(Kind.SportBeam, VisitorLooks.SportBeam, Animator<RockiAnimationControl>, Hotel.Sport),
+        AztecRiddlerEntry(),
+        SportBeamEntry(),
         Guest(Kind.Boxer, Fixed(VisitorLooks.Boxer), Hotel.Sport, Animator<BoxerAnimationController>),
-        Worker(Kind.SuperHero, VisitorLooks.SuperHero, Animator<SuperheroAnimationControl>, Hotel.Superheroes),
+        SuperHeroEntry(),
         new(Kind.FarmerChicks, true, Add<Chicks>, Fixed(VisitorLooks.FarmerChicks), Animator<ChickenAnimationController>) { Hotels = new[] { Hotel.Farmer } },
         Guest(Kind.FlyingSupervillianTrigger, VisitorLooks.FlyingSupervillianTrigger, Hotel.Superheroes),
         Guest(Kind.CyberpunkRobot, Fixed(VisitorLooks.CyberpunkRobot), Hotel.Cyberpunk, Animator<CyberpunkRobotAnimationControl>),
-        Worker(Kind.CyberpunkShooter, VisitorLooks.CyberpunkShooter, Animator<CyberpunkShooterAnimationControl>, Hotel.Cyberpunk),
+        CyberpunkShooterEntry(),
         Guest(Kind.LaboratoryTeleporter, VisitorLooks.LaboratoryTeleporter, Hotel.Laboratory),
-        Worker(Kind.LaboratoryWorker, VisitorLooks.LaboratoryWorker, Animator<LaboratoryWorkerAnimationControl>, Hotel.Laboratory),
+        LaboratoryWorkerEntry(),
         Guest(Kind.Sleeper, VisitorLooks.Sleeper, Hotel.Rich, Animator<SleeperAnimationController>),
         Worker(Kind.RichMusician, VisitorLooks.RichMusician, Animator<MusicianAnimationControl>, Hotel.Rich),
         Guest(Kind.TutorialStandartClient, VisitorLooks.TutorialStandartClient, Hotel.Poor),
-        Worker(Kind.ChinaMonk, VisitorLooks.ChinaMonk, Animator<ChinaMonkAnimationControl>, Hotel.China),
+        ChinaMonkEntry(),
         Worker(Kind.ChinaGrandfather, VisitorLooks.OldMan, Animator<WorkerAnimationControl>, Hotel.China),
         Guest(Kind.ChinaPanda, Fixed(VisitorLooks.ChinaPanda), Hotel.China),
         new(Kind.VipClient, true, Add<VipClient>, VisitorLooks.VipClient) { HasVipPatienceSteps = true, Hotels = new[] { Hotel.Rich } },
-        new(Kind.MagicWitch, false, Add<Worker>, Fixed(VisitorLooks.Witch), Animator<MagicWitchAnimationControl>)
-        {
-            Skins = new Dictionary<string, VisitorLook> { [VisitorSkinNames.Witch] = VisitorLooks.Witch, [VisitorSkinNames.Elemental] = VisitorLooks.Elemental },
-            Hotels = new[] { Hotel.Magic },
-        },
+        MagicWitchEntry(),
         new(Kind.MagicWizard, true, Add<MagicWizard>, Fixed(VisitorLooks.MagicWizard), WizardForms)
         {
             Hotels = new[] { Hotel.Magic }, AddVoices = root => WizardVoices(root.AddComponent<MagicWizardSoundControl>()),
         },
-        Worker(Kind.FarmerWorker, VisitorLooks.FarmerWorker, Animator<FarmerWorkerAnimationControl>, Hotel.Farmer),
+        FarmerWorkerEntry(),
         Worker(Kind.SecurityGuard, VisitorLooks.SecurityGuard, Animator<SecurityGuardAnimationControl>, Hotel.Metropolitan),
         Guest(Kind.ProhibitedItemClient, VisitorLooks.ProhibitedItemClient, Hotel.Metropolitan),
     };

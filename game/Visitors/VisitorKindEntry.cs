@@ -62,6 +62,12 @@ public sealed class VisitorKindEntry
     /// <summary>Adds a guest kind's own sound control (the guest's voices and clips of its own) in place of the plain guest's.</summary>
     public Func<GameObject, ClientSoundControl>? AddVoices { get; init; }
 
+    /// <summary>Adds a worker kind's own sound control with its clips in place of the plain worker's tool sound.</summary>
+    public Func<GameObject, WorkerSoundControl>? AddTools { get; init; }
+
+    /// <summary>Adds parts of the kind's own to its built template (the ghostbuster's beam, say).</summary>
+    public Action<Visitor>? AddParts { get; init; }
+
     /// <summary>The hotel themes whose levels prepare a pool of this kind.</summary>
     public IReadOnlyList<Enums.HotelClass> Hotels { get; init; } = Array.Empty<Enums.HotelClass>();
 

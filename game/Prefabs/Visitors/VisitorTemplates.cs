@@ -32,10 +32,13 @@ public static class VisitorTemplates
     }
 
     /// <summary>Fills <paramref name="root"/> as a visitor of <paramref name="kind"/> from its catalogue entry; the scene's plain guests are built with it too.</summary>
-    public static Visitor Build(GameObject root, Kind kind)
+    public static Visitor Build(GameObject root, Kind kind) => Build(root, kind, VisitorCatalogue.Of(kind).AddVisitor);
+
+    /// <summary>Fills <paramref name="root"/> as a visitor of <paramref name="kind"/> whose class <paramref name="addVisitor"/> adds in place of the kind's own.</summary>
+    public static Visitor Build(GameObject root, Kind kind, Func<GameObject, Visitor> addVisitor)
     {
         VisitorKindEntry entry = VisitorCatalogue.Of(kind);
-        Visitor visitor = entry.AddVisitor(root);
+        Visitor visitor = addVisitor(root);
         ClientParameters record = root.AddComponent<ClientParameters>();
         record.ClientType = kind;
         record.Gender = VisitorGender.Gender.Male;
@@ -61,6 +64,7 @@ public static class VisitorTemplates
         visitor.ClientInfoPanel = entry.Bubble == VisitorBubble.Guest ? BuildGuestBubble(root) : BuildWorkerBubble(root, entry.BubbleIcon);
         if (entry.ChangesSkin && visitor is Client client)
             AddSkinChanger(root, client, figure);
+        entry.AddParts?.Invoke(visitor);
         return visitor;
     }
 
@@ -84,6 +88,10 @@ public static class VisitorTemplates
             ClientSoundControl voices = entry.AddVoices?.Invoke(root) ?? root.AddComponent<ClientSoundControl>();
             voices.MoneyClip = CharacterSounds.MoneyClip;
             voices.SoundDatas = CharacterSounds.GuestVoices();
+        }
+        else if (entry.AddTools is { } addTools)
+        {
+            addTools(root);
         }
         else
         {

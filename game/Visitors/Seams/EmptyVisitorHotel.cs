@@ -24,6 +24,8 @@ public sealed class EmptyVisitorHotel : IVisitorHotel
 
     public bool IsDangerFloor(int floorNumber) => false;
 
+    public bool DeactivateEvent(Enums.FloorActionStatus status, int floorNumber) => false;
+
     public bool CheckLikesQuestBehavior() => false;
 
     public void LockControl(object holder)

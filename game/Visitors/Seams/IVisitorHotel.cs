@@ -29,6 +29,9 @@ public interface IVisitorHotel
 
     bool IsDangerFloor(int floorNumber);
 
+    /// <summary>Ends the event of <paramref name="status"/> on the floor; false (and nothing changes) when none of it runs there.</summary>
+    bool DeactivateEvent(Enums.FloorActionStatus status, int floorNumber);
+
     /// <summary>True when the level's main quest is the likes quest (delivered guests show no thumb).</summary>
     bool CheckLikesQuestBehavior();
 

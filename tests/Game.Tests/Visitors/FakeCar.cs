@@ -78,6 +78,17 @@ internal sealed class FakeCar : IVisitorElevator
 
     public Component? GetFreeRoofPlace(IVisitor visitor) => null;
 
+    public void FreeRoofPlace(IVisitor visitor)
+    {
+    }
+
+    public void SetClientsStatusGoOutElevator()
+    {
+        using ScratchList<IVisitor> seated = Riders();
+        foreach (IVisitor rider in seated.Items)
+            rider.SetStatusGoOutElevator();
+    }
+
     /// <summary>Leaves its floor: riders and walkers to the door hear it through their own checks.</summary>
     public void StartMoving() => IsOnAnyFloor = false;
 
@@ -87,8 +98,6 @@ internal sealed class FakeCar : IVisitorElevator
         car.Transform.Position = new Vector3(0f, 2f * floor, 0f);
         CurrentFloor = floor;
         IsOnAnyFloor = true;
-        using ScratchList<IVisitor> seated = Riders();
-        foreach (IVisitor rider in seated.Items)
-            rider.SetStatusGoOutElevator();
+        SetClientsStatusGoOutElevator();
     }
 }

@@ -77,6 +77,13 @@ internal sealed class FakeFloor : IVisitorFloor
 
     public int VipIconUpdates { get; private set; }
 
+    public IVisitor? FloorWorker { get; set; }
+
+    /// <summary>The worker kind the icon shows last, or null.</summary>
+    public Enums.EvelatorVisitorType? WorkerIcon { get; private set; }
+
+    public void UpdateFloorInfoImageWorker(Enums.EvelatorVisitorType workerType) => WorkerIcon = workerType;
+
     public void UpdateFloorInfoImageVip() => VipIconUpdates++;
 
     public void SetVisitorsCommandGoToWaitPlace()

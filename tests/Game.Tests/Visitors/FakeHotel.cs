@@ -46,6 +46,8 @@ internal sealed class FakeHotel : IVisitorHotel
 
     public bool IsDangerFloor(int floorNumber) => false;
 
+    public bool DeactivateEvent(Enums.FloorActionStatus status, int floorNumber) => FloorsWithEvent.Remove(floorNumber);
+
     public bool CheckLikesQuestBehavior() => LikesQuest;
 
     public void LockControl(object holder) => Locks++;
@@ -54,7 +56,18 @@ internal sealed class FakeHotel : IVisitorHotel
 
     public void AddGreenFinger(int likes) => Likes += likes;
 
-    public void SuccessfulDelivery(bool isClient, int money) => Delivered++;
+    public int DeliveredWorkers { get; private set; }
+
+    public int Money { get; private set; }
+
+    public void SuccessfulDelivery(bool isClient, int money)
+    {
+        if (isClient)
+            Delivered++;
+        else
+            DeliveredWorkers++;
+        Money += money;
+    }
 
     public void FailedDelivery(Transform? lostClient) => Failed++;
 }
