@@ -4,5 +4,5 @@ public sealed class BoxerAnimationController : ClientAnimationControl
 {
     private readonly string walkBoxerName = "walk_boxer";
 
-    public void SetBoxerWalk(int timeScale) => SetAnimation(walkBoxerName, timeScale, true);
+    public void SetBoxerWalk(float timeScale) => SetAnimation(walkBoxerName, timeScale, true);
 }

@@ -8,6 +8,9 @@ namespace Liftkeeper.Game.Visitors;
 // Visitors that come when something in the level asks for them, from the same pools and with the same start data.
 public sealed partial class ClientControl
 {
+    // Each old man leaves this list when he is returned to his pool at a level's preparation.
+    private readonly List<ChinaOldMan> activeOldMen = new();
+
     /// <summary>A worker called to a calm, usable floor other than the two given, empty if possible.</summary>
     public void CallNewClient(Enums.EvelatorVisitorType clientType, int stageNumber, int neededNumber)
     {
@@ -145,6 +148,31 @@ public sealed partial class ClientControl
             if (visitor.ClientParameters.ClientType == Enums.EvelatorVisitorType.SpaceSlime)
                 visitor.MakeVisitorFailed();
         }
+    }
+
+    /// <summary>The China hotel's old men in play, in the order they came.</summary>
+    public IReadOnlyList<ChinaOldMan> ActiveOldMen => activeOldMen;
+
+    public void AddOldManInActiveList(ChinaOldMan oldMan)
+    {
+        if (!activeOldMen.Contains(oldMan))
+            activeOldMen.Add(oldMan);
+    }
+
+    public void DropCurrentOldManFromList(ChinaOldMan oldMan) => activeOldMen.Remove(oldMan);
+
+    /// <summary>A lost panda sends the first old man without a panda home.</summary>
+    public void GetOutFromHotelActiveOldManWithoutPanda()
+    {
+        ChinaOldMan? free = activeOldMen.Find(m => !m.HasPanda);
+        if (free is null)
+        {
+            Log.Error("Strange. Not found old man without panda!", this);
+            return;
+        }
+
+        activeOldMen.Remove(free);
+        free.GoOutOldManFromHotel();
     }
 
     /// <summary>The first member of the kind's pool now in play, or null.</summary>

@@ -20,7 +20,7 @@ A row (made with `row(...)`):
 
 
 class Hotel:
-    def __init__(self, name, places=3, event=None, fixer=None, special=(), lift=None, helpers=None):
+    def __init__(self, name, places=3, event=None, fixer=None, special=(), lift=None, helpers=None, called=(), spare=False):
         self.name = name
         self.places = places        # car places
         self.event = event          # the floor event of the hotel
@@ -28,6 +28,11 @@ class Hotel:
         self.special = list(special)  # the hotel's special guests, in the order its levels bring them in
         self.lift = lift            # the hotel's elevator event
         self.helpers = helpers or {}  # special guest kind -> the worker the script brings for each such guest
+        # Special guests for whom the game calls a worker to a floor that is neither their start nor their wanted
+        # floor, nor in trouble, nor waiting for a floor event still to come: such a floor must be there.
+        self.called = list(called)
+        # An event that can fly off before its worker has ended it (the bee swarm): a second worker follows.
+        self.spare = spare
 
 
 def row(floors, guests, load, main, **extra):
@@ -49,8 +54,8 @@ def angry(n):
 HOTELS = [
     Hotel("Poor", places=2, event="PoorWaterplumb", fixer="Plumber"),
     Hotel("Rich", event="RichFire", fixer="Fireman", special=["VipClient", "Sleeper"]),
-    Hotel("Horror", event="Ghost", fixer="Ghostbuster", special=["Demonic"]),
-    Hotel("Criminal", event="CriminalThief", fixer="Policeman", special=["Smoker"]),
+    Hotel("Horror", event="Ghost", fixer="Ghostbuster", special=["Demonic"], called=["Demonic"]),
+    Hotel("Criminal", event="CriminalThief", fixer="Policeman", special=["Smoker"], called=["Smoker"]),
     Hotel("Space", event="SpaceDepressurization", fixer="SpaceEngineer", special=["SpaceSlime"]),
     Hotel("Adventure", event="AdventureAztecDoor", fixer="AztecRiddler", lift="AztecLock"),
     Hotel("Sport", event="SportFallenBeam", fixer="SportBeam", special=["Boxer"]),
@@ -61,7 +66,7 @@ HOTELS = [
     Hotel("China", event="ChinaDragon", fixer="ChinaMonk", special=["ChinaPanda"],
           helpers={"ChinaPanda": "ChinaGrandfather"}),
     Hotel("Magic", event="MagicAngryBooks", fixer="MagicWitch", lift="MagicFirefly"),
-    Hotel("Farmer", event="FarmerBees", fixer="FarmerWorker", lift="FarmerChickenSpawn"),
+    Hotel("Farmer", event="FarmerBees", fixer="FarmerWorker", lift="FarmerChickenSpawn", spare=True),
     # Only a hotel's own kinds are pooled with its levels; another hotel's would be made in the middle of play.
     Hotel("Metropolitan", special=["ProhibitedItemClient"], helpers={"ProhibitedItemClient": "SecurityGuard"}),
 ]
@@ -105,7 +110,7 @@ POOR = [
 def later_hotel(order, hotel):
     """The twenty levels of a later hotel; `order` is its place among the later hotels (1 for the second hotel)."""
     # Six working floors at most, as in the first hotel: the camera keeps them all on screen wherever the car is.
-    first_floors = 3 + (order >= 4) + (order >= 9)
+    first_floors = max(3 + (order >= 4) + (order >= 9), 4 if hotel.called else 3)
     last_floors = 5 + (order >= 5)
     first_guests = 8 + order // 3
     last_guests = 16 + order // 2
@@ -160,7 +165,9 @@ def later_hotel(order, hotel):
         for n, kind in enumerate(new_things):
             count = 1 + (i + n) % 3 + (1 if late else 0)
             if kind == hotel.lift:
+                # While an elevator event holds the car nobody boards: a little more room between the guests.
                 extra["lift"] = min(count, 3)
+                extra["load"] = round(size(i)[2] * (1 - 0.05 * extra["lift"]), 2)
             else:
                 special[kind] = count
         if special:

@@ -26,9 +26,10 @@ SEED = 20_24
 # A floor event's floor is kept quiet from a little before it breaks out until its worker has surely cleared it:
 # no guest arrives there and nobody is sent there meanwhile.
 QUIET_BEFORE_WANTED = 20
-QUIET_BEFORE_START = 3
+QUIET_BEFORE_START = 15
 QUIET_AFTER = 30
 WORKER_DELAY = 1        # seconds after the event breaks out that its worker comes
+SPARE_WORKER_DELAY = 20  # and a second one, for an event that can fly off
 FIRST_EVENT_SECOND = 6
 FIRST_LIFT_SECOND = 10
 
@@ -110,8 +111,9 @@ def make_level(hotel, number, row):
         events.append((rng.choice(choices), second))
     for i, t in enumerate(times):
         busy = {f for f, e in events if e - QUIET_BEFORE_WANTED <= t <= e + QUIET_AFTER}
-        if busy & set(pairs[i]):
-            pairs[i] = pick_trip(rng, floors, None, avoid=busy)
+        starts_busy = {f for f, e in events if e - QUIET_BEFORE_START <= t <= e + QUIET_AFTER}
+        if pairs[i][1] in busy or pairs[i][0] in starts_busy:
+            pairs[i] = pick_trip(rng, floors, None, avoid=busy | starts_busy)
 
     # Guest kinds: the special guests take places after the first few, spread over the script.
     kinds = ["Standart"] * len(pairs)
@@ -120,18 +122,34 @@ def make_level(hotel, number, row):
         for i in sorted(rng.sample(free, min(count, len(free)))):
             kinds[i] = kind
 
+    # A guest the game calls a worker for leaves him a floor to come to: not its own two floors, and none that
+    # a floor event holds or will hold (the game keeps those clear of called workers until their event is over).
+    for i, kind in enumerate(kinds):
+        if kind not in hotel.called:
+            continue
+        for _ in range(50):
+            held = {f for f, e in events if e + QUIET_AFTER >= times[i]}
+            if set(range(floors)) - held - set(pairs[i]):
+                break
+            pairs[i] = pick_trip(rng, floors, None, avoid=held if len(set(range(floors)) - held) >= 3 else ())
+        else:
+            raise RuntimeError(f"{hotel.name} level {number}: no floor left for the worker a {kind} calls")
+
     entries = [(t, kinds[i], s, w) for i, ((s, w), t) in enumerate(zip(pairs, times))]
     # A worker for each floor event, a second after it breaks out, from the lobby.
     if hotel.fixer:
         for floor, second in events:
             entries.append((second + WORKER_DELAY, hotel.fixer, 0, floor))
+            if hotel.spare:
+                entries.append((second + SPARE_WORKER_DELAY, hotel.fixer, 0, floor))
     # The workers some special guests need: the old man a panda rides on, the guard who stops a guest with a
     # forbidden item. Each waits for his guest, from a little before it.
     for t, kind, s, w in list(entries):
         helper = hotel.helpers.get(kind)
         if helper is None:
             continue
-        floor = rng.choice([f for f in range(floors) if f not in (s, w)] or [w])
+        quiet = [f for f in range(floors) if f not in (s, w) and not any(e - QUIET_BEFORE_WANTED <= t <= e + QUIET_AFTER for g, e in events if g == f)]
+        floor = rng.choice(quiet or [f for f in range(floors) if f not in (s, w)] or [w])
         wanted = s if floor != s else w
         entries.append((max(0, t - 6), helper, floor, wanted))
     entries.sort(key=lambda e: (e[0], 0 if e[1] == "Standart" else 1))

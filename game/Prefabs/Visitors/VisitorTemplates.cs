@@ -61,7 +61,7 @@ public static class VisitorTemplates
         // Through the game's sound group, so the sounds switch silences visitors too.
         root.AddComponent<AudioSource>().OutputAudioMixerGroup = AudioManager.Instance?.SoundGroup;
         AddSounds(root, entry);
-        visitor.ClientInfoPanel = entry.Bubble == VisitorBubble.Guest ? BuildGuestBubble(root) : BuildWorkerBubble(root, entry.BubbleIcon);
+        visitor.ClientInfoPanel = entry.Bubble == VisitorBubble.Worker ? BuildWorkerBubble(root, entry.BubbleIcon) : BuildGuestBubble(root, entry.Bubble);
         if (entry.ChangesSkin && visitor is Client client)
             AddSkinChanger(root, client, figure);
         entry.AddParts?.Invoke(visitor);
@@ -124,11 +124,11 @@ public static class VisitorTemplates
         client.IsChangeSkin = true;
     }
 
-    private static ClientInfoControlClient BuildGuestBubble(GameObject root)
+    private static ClientInfoControlClient BuildGuestBubble(GameObject root, VisitorBubble kind)
     {
         (SpriteRenderer ring, TextRenderer number, SpriteRenderer _) = BubbleArt.Build(root, 200);
         GameObject bubbleObject = ring.GameObject;
-        ClientInfoControlClient bubble = bubbleObject.AddComponent<ClientInfoControlClient>();
+        ClientInfoControlClient bubble = GuestBubbles.Add(bubbleObject, kind);
         bubble.ClientInfoRadial = ring;
         bubble.TextMesh = number;
         bubble.StandartWhiteColor = BubbleArt.Number;

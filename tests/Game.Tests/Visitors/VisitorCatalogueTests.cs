@@ -25,7 +25,7 @@ public sealed class VisitorCatalogueTests : GameTest
         Assert.Equal(entry.IsGuest, visitor.IsClientType());
         Assert.Equal(entry.IsGuest, VisitorCatalogue.GuestKinds.Contains(kind));
         Assert.IsType(entry.AddAnimator(new GameObject("Probe")).GetType(), visitor.Animator);
-        Assert.IsAssignableFrom(entry.Bubble == VisitorBubble.Guest ? typeof(ClientInfoControlClient) : typeof(ClientInfoControlWorker), visitor.ClientInfoPanel);
+        Assert.IsAssignableFrom(entry.Bubble == VisitorBubble.Worker ? typeof(ClientInfoControlWorker) : typeof(ClientInfoControlClient), visitor.ClientInfoPanel);
         Assert.Equal(entry.ChangesSkin, visitor is Client { IsChangeSkin: true });
     }
 

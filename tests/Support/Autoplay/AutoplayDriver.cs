@@ -1,6 +1,7 @@
 using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.UI;
+using Liftkeeper.Game.Contracts;
 using Liftkeeper.Game.Elevator;
 using Liftkeeper.Game.Quests;
 using Liftkeeper.Game.UI.ElevatorControls;
@@ -14,11 +15,13 @@ namespace Liftkeeper.Game.Tests.Autoplay;
 /// <summary>
 /// Plays the running level as a player would: it holds the on-screen Up or Down button with the pointer and lets go
 /// when the car, released there, would stop at the floor it wants. A code lock on the car is opened first by stopping
-/// at its code floors. While a floor is in trouble, a worker is fetched and carried to the floor in trouble before
-/// anyone else. Then riders are carried, nearest floor first; with none aboard it fetches the waiting guest closest to
-/// losing patience, and a waiting worker when no guest waits (the visitor catalogue tells which kinds are guests). It
-/// stays at a floor while a rider who wants it is still getting out (a sleeper waking up, a worker walking out). A
-/// test advert on screen is closed as a player closes it, once its close button takes presses. One frame of 1/60 s
+/// at its code floors; a rider who needs a waiting worker (a demon, a forbidden item, the smoke) is taken to him.
+/// While a floor event runs, its fixer is fetched and carried to it before anyone else. Then riders are carried,
+/// nearest floor first, leaving out those who cannot get out yet; with none aboard it fetches the waiting guest
+/// closest to losing patience (a panda only onto a free old man, a brain slug only onto a rider), and a waiting
+/// worker when no guest waits (the visitor catalogue tells which kinds are guests). It stays at a floor while a rider
+/// who wants it is still getting out (a sleeper waking up, a worker walking out). A test advert on screen is closed
+/// as a player closes it, once its close button takes presses. One frame of 1/60 s
 /// per <see cref="PlayFrame"/>; it allocates nothing per frame.
 /// </summary>
 public sealed class AutoplayDriver
@@ -61,6 +64,9 @@ public sealed class AutoplayDriver
         Up,
         Down,
     }
+
+    /// <summary>Who was in the hotel when the level was lost, for the test's message.</summary>
+    public string? LostWith { get; private set; }
 
     /// <summary>The outcome of the level being played, once decided; null while it runs.</summary>
     public AutoplayResult? Result { get; private set; }
@@ -163,7 +169,16 @@ public sealed class AutoplayDriver
         }
 
         ElevatorControl? car = game.ElevatorControl;
-        return $"car {car?.elevatorStatus} at {car?.CurrentFloor}; " + (parts.Count == 0 ? "nobody in the hotel" : string.Join(", ", parts));
+        string trouble = "";
+        if (car is not null)
+        {
+            for (int floor = 0; floor <= car.TopFloor; floor++)
+                trouble += IsCalm(floor) ? "" : $" floor {floor} in trouble;";
+            if (CodeLock(car) is { } codeLock)
+                trouble += $" code lock{(codeLock.IsLockEnabled ? "" : " closing")} wants {string.Join(",", codeLock.NeededFloors)};";
+        }
+
+        return $"car {car?.elevatorStatus} at {car?.CurrentFloor};{trouble} " + (parts.Count == 0 ? "nobody in the hotel" : string.Join(", ", parts));
     }
 
     /// <summary>Whether a test advert covers the screen.</summary>
@@ -223,6 +238,8 @@ public sealed class AutoplayDriver
             bool lost = game.EndGameControl?.IsFailMessagePending ?? false;
             IVisitorCounters counters = game.VisitorCounters;
             Result = new AutoplayResult(levelNumber, !lost, levelSeconds, counters.DepartedClients, counters.FailedDeliveriedAnyVisitorsCount);
+            if (lost)
+                LostWith = DescribeVisitors();
             Release();
         }
 
@@ -276,44 +293,47 @@ public sealed class AutoplayDriver
         => (holding == Direction.Up && car.Transform.Position.Y >= car.floorPoints[car.TopFloor].Position.Y)
             || (holding == Direction.Down && car.Transform.Position.Y <= car.floorPoints[0].Position.Y);
 
-    // The code lock first; then, while a floor is in trouble, the worker who can clear it; then riders, nearest floor
-    // first; else the waiting guest with the least patience left, else a waiting worker. A floor in trouble is left
+    // The code lock first, then the worker another rider waits for; then, while a floor event runs, the fixer who
+    // clears it; then riders, nearest floor first; else the waiting guest with the least patience left, else a waiting worker. A floor in trouble is left
     // alone otherwise: its riders cannot get out there, nobody boards there.
     private int ChooseFloor(ElevatorControl car)
     {
         if (CodeLock(car) is { } codeLock)
             return codeLock.IsLockEnabled ? NextCodeFloor(car, codeLock) : -1;
+        int helper = HelperFloor(car);
+        if (helper >= 0)
+            return helper;
 
-        int troubled = NearestTroubledFloor(car.CurrentFloor, car.TopFloor);
         List<Visitor> guests = visitors;
         int best = -1;
         int bestDistance = int.MaxValue;
-        if (troubled >= 0)
+        for (int i = 0; i < guests.Count; i++)
         {
-            for (int i = 0; i < guests.Count; i++)
+            if (guests[i] is not Fixer fixer || !fixer.ClientParameters.IsActivateAndEnable)
+                continue;
+            ClientParameters p = fixer.ClientParameters;
+            int eventFloor = EventFloor(fixer.EventStatus, p.TargetFloor, car.CurrentFloor, car.TopFloor);
+            if (eventFloor < 0)
+                continue;
+            // A fixer aboard goes where his event is: to his own floor while it lasts there, else the nearest one.
+            if (p.ClientStatus == Status.InElevator)
+                return eventFloor;
+            if (p.ClientStatus is Status.InWaitPlace or Status.GoToWaitPlace && p.StarterFloor >= 0 && IsCalm(p.StarterFloor)
+                && car.HasFreePlace(p.ClientMass) && Math.Abs(p.StarterFloor - car.CurrentFloor) < bestDistance && NeedsAnotherFixer(fixer.EventStatus, car.TopFloor))
             {
-                ClientParameters p = guests[i].ClientParameters;
-                if (!p.IsActivateAndEnable || VisitorCatalogue.Of(p.ClientType).IsGuest)
-                    continue;
-                // A worker aboard goes where the trouble is: to his own floor while it lasts, else the nearest one.
-                if (p.ClientStatus == Status.InElevator)
-                    return IsCalm(p.TargetFloor) ? troubled : p.TargetFloor;
-                if (p.ClientStatus is Status.InWaitPlace or Status.GoToWaitPlace && p.StarterFloor >= 0 && IsCalm(p.StarterFloor)
-                    && car.HasFreePlace(p.ClientMass) && Math.Abs(p.StarterFloor - car.CurrentFloor) < bestDistance)
-                {
-                    bestDistance = Math.Abs(p.StarterFloor - car.CurrentFloor);
-                    best = p.StarterFloor;
-                }
+                bestDistance = Math.Abs(p.StarterFloor - car.CurrentFloor);
+                best = p.StarterFloor;
             }
-
-            if (best >= 0)
-                return best;
         }
+
+        if (best >= 0)
+            return best;
 
         for (int i = 0; i < guests.Count; i++)
         {
             ClientParameters p = guests[i].ClientParameters;
-            if (!p.IsActivateAndEnable || p.ClientStatus != Status.InElevator || !IsCalm(p.TargetFloor) || p.TargetFloor == car.CurrentFloor)
+            if (!p.IsActivateAndEnable || p.ClientStatus != Status.InElevator || !IsCalm(p.TargetFloor) || p.TargetFloor == car.CurrentFloor
+                || !CanGetOut(guests[i]))
                 continue;
             int distance = Math.Abs(p.TargetFloor - car.CurrentFloor);
             if (distance < bestDistance)
@@ -330,9 +350,16 @@ public sealed class AutoplayDriver
         for (int i = 0; i < guests.Count; i++)
         {
             ClientParameters p = guests[i].ClientParameters;
-            if (!p.IsActivateAndEnable || p.StarterFloor < 0 || p.ClientStatus is not (Status.InWaitPlace or Status.GoToWaitPlace) || !IsCalm(p.StarterFloor))
+            if (!p.IsActivateAndEnable || p.StarterFloor < 0 || p.ClientStatus is not (Status.InWaitPlace or Status.GoToWaitPlace) || !IsCalm(p.StarterFloor)
+                || !CanBoardNow(car, guests[i]))
+                continue;
+            // A fixer whose event runs nowhere would only ride along.
+            if (guests[i] is Fixer idle && EventFloor(idle.EventStatus, p.TargetFloor, car.CurrentFloor, car.TopFloor) < 0)
                 continue;
             float patience = VisitorCatalogue.Of(p.ClientType).IsGuest ? PatienceLeft(p) : float.MaxValue;
+            // The old man first while a panda has no one to ride on.
+            if (guests[i] is ChinaOldMan && PandaWithoutOldMan(car))
+                patience = 0f;
             if (patience < leastPatience || best < 0)
             {
                 leastPatience = patience;
@@ -341,6 +368,85 @@ public sealed class AutoplayDriver
         }
 
         return best;
+    }
+
+    // The floor of a worker who waits for what the car holds: the gas man for the smoke, the exorcist for a demon,
+    // the guard for a forbidden item; the car goes there and waits for him to reach his place. He looks into the car
+    // when it arrives or when he reaches his place: one who stands there and has not come must see it arrive again.
+    private int HelperFloor(ElevatorControl car)
+    {
+        bool smoked = car.IsElevatorBlocked, demon = false, item = false;
+        foreach (ElevatorCell place in car.ElevatorCells)
+        {
+            demon |= place.Visitor is Demoniac { InDemonForm: true };
+            item |= place.Visitor is ProhibitedItemClient { IsCaughtByGuard: false };
+        }
+
+        if (!smoked && !demon && !item)
+            return -1;
+        int best = -1;
+        bool bestWaits = false;
+        for (int i = 0; i < visitors.Count; i++)
+        {
+            Visitor v = visitors[i];
+            ClientParameters p = v.ClientParameters;
+            if (!p.IsActivateAndEnable || p.ClientStatus is not (Status.InWaitPlace or Status.GoToWaitPlace) || p.StarterFloor < 0)
+                continue;
+            bool needed = (v is Gaseman && smoked) || (v is Exorcist && demon) || (v is SecurityGuard && item);
+            if (needed && (best < 0 || Math.Abs(p.StarterFloor - car.CurrentFloor) < Math.Abs(best - car.CurrentFloor)))
+            {
+                best = p.StarterFloor;
+                bestWaits = p.ClientStatus == Status.InWaitPlace;
+            }
+        }
+
+        if (best == car.CurrentFloor && bestWaits && settledSeconds >= RiderGettingOutSeconds)
+            return car.CurrentFloor > 0 ? car.CurrentFloor - 1 : car.CurrentFloor + 1;
+        return best;
+    }
+
+    // Riders who cannot get out at their floor yet: a demon not yet driven out, a guest with a forbidden item before
+    // the guard, a guest with a brain slug on its head (the slug decides), the old man, who never gets out by himself.
+    private static bool CanGetOut(Visitor rider) => rider switch
+    {
+        Demoniac demoniac => demoniac.CanGoOutFromElevator,
+        ProhibitedItemClient item => item.IsCanExit,
+        Client { SlimeCell: not null } => false,
+        ChinaOldMan => false,
+        _ => true,
+    };
+
+    // A panda boards only onto a free old man, a brain slug only onto a guest riding.
+    private static bool CanBoardNow(ElevatorControl car, Visitor waiting)
+    {
+        if (waiting is not (ChinaPanda or BrainSlug))
+            return true;
+        foreach (ElevatorCell place in car.ElevatorCells)
+        {
+            if (waiting is ChinaPanda && place.Visitor is ChinaOldMan { HasPanda: false })
+                return true;
+            if (waiting is BrainSlug && place.Visitor is Client { SlimeCell: null } and not BrainSlug)
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool PandaWithoutOldMan(ElevatorControl car)
+    {
+        foreach (ElevatorCell place in car.ElevatorCells)
+        {
+            if (place.Visitor is ChinaOldMan { HasPanda: false })
+                return false;
+        }
+
+        for (int i = 0; i < visitors.Count; i++)
+        {
+            if (visitors[i] is ChinaPanda panda && panda.ClientParameters.IsActivateAndEnable && panda.ClientParameters.ClientStatus is Status.InWaitPlace or Status.GoToWaitPlace)
+                return true;
+        }
+
+        return false;
     }
 
     // The car's code lock while it is on (closing, closed or opening), or null.
@@ -377,13 +483,41 @@ public sealed class AutoplayDriver
         return car.CurrentFloor > 0 ? car.CurrentFloor - 1 : car.CurrentFloor + 1;
     }
 
-    private int NearestTroubledFloor(int from, int top)
+    // More floors with the event than fixers of its kind on their way there: one who waits is fetched. A spare one
+    // fetched for nothing would ride along to the end, for he gets out only where his event runs.
+    private bool NeedsAnotherFixer(Enums.FloorActionStatus status, int top)
     {
+        if (game.FloorNegativeEventsManager is not { } events)
+            return false;
+        int floors = 0, busy = 0;
+        for (int floor = 0; floor <= top; floor++)
+        {
+            if (events.IsFloorStatusActive(floor, status))
+                floors++;
+        }
+
+        for (int i = 0; i < visitors.Count; i++)
+        {
+            if (visitors[i] is Fixer other && other.EventStatus == status && other.ClientParameters.IsActivateAndEnable
+                && other.ClientParameters.ClientStatus is Status.GoOutWaitPlace or Status.GoInElevator or Status.InElevator or Status.GoOutElevator or Status.Action)
+                busy++;
+        }
+
+        return floors > busy;
+    }
+
+    // The floor where the event runs: the wanted one when it runs there, else the nearest; -1 when it runs nowhere.
+    private int EventFloor(Enums.FloorActionStatus status, int wanted, int from, int top)
+    {
+        if (game.FloorNegativeEventsManager is not { } events)
+            return -1;
+        if (wanted >= 0 && wanted <= top && events.IsFloorStatusActive(wanted, status))
+            return wanted;
         for (int d = 0; d <= top; d++)
         {
-            if (from - d >= 0 && !IsCalm(from - d))
+            if (from - d >= 0 && events.IsFloorStatusActive(from - d, status))
                 return from - d;
-            if (from + d <= top && !IsCalm(from + d))
+            if (from + d <= top && events.IsFloorStatusActive(from + d, status))
                 return from + d;
         }
 
@@ -425,8 +559,10 @@ public sealed class AutoplayDriver
                 continue;
             if (p.ClientStatus is Status.GoOutWaitPlace or Status.GoInElevator or Status.GoOutElevator)
                 return true;
-            if (p.ClientStatus == Status.InWaitPlace && p.StarterFloor == car.CurrentFloor && car.HasFreePlace(p.ClientMass))
-                return true; // the boarding call has not reached this one yet
+            // The boarding call has not reached this one yet; none comes while an event holds the car or the floor.
+            if (p.ClientStatus == Status.InWaitPlace && p.StarterFloor == car.CurrentFloor && car.HasFreePlace(p.ClientMass)
+                && car.CheckElevatorActionStatus() && IsCalm(car.CurrentFloor) && guests[i] is not FloorWaitingWorker && CanBoardNow(car, guests[i]))
+                return true;
         }
 
         return false;

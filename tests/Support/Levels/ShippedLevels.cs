@@ -1,4 +1,3 @@
-using Liftkeeper.Engine;
 using Liftkeeper.Game.Visitors;
 using Newtonsoft.Json.Linq;
 
@@ -46,7 +45,7 @@ public static class ShippedLevels
     /// <summary>
     /// Why a level cannot be won yet, or null: its floor events need a worker whose kind the game still builds as the
     /// plain worker, who rides along but clears nothing. The workers asked are those its script sends to the events'
-    /// floors, or, when it sends none, its hotel's own (the superhero comes by himself). Call with an engine running.
+    /// floors, or, when it sends none, its hotel's own (the superhero comes by himself). Call with the level prepared in the game scene.
     /// </summary>
     public static string? WaitsFor(Level level)
     {
@@ -67,7 +66,7 @@ public static class ShippedLevels
 
     /// <summary>
     /// Why a level does not play as designed yet, or null: its script sends a worker whose kind the game still builds
-    /// as the plain worker, who does not do his job and may never leave. Call with an engine running.
+    /// as the plain worker, who does not do his job and may never leave. Call with the level prepared in the game scene.
     /// </summary>
     public static string? PlaysWithStandIns(Level level)
     {
@@ -75,15 +74,16 @@ public static class ShippedLevels
         return WaitsFor(level) ?? (plain.Count == 0 ? null : $"{level.Name}: its {string.Join(", ", plain)} still built as the plain worker");
     }
 
+    // Looked up in the pools the prepared level made for its hotel's kinds; a kind without a pool is not judged.
     private static List<Enums.EvelatorVisitorType> PlainWorkers(IEnumerable<Enums.EvelatorVisitorType> kinds)
     {
         var plain = new List<Enums.EvelatorVisitorType>();
+        if (GameControl.Current?.ClientControl is not { } spawner)
+            return plain;
         foreach (Enums.EvelatorVisitorType kind in kinds)
         {
-            var probe = new GameObject("Probe " + kind);
-            if (VisitorCatalogue.Of(kind).AddVisitor(probe).GetType() == typeof(Worker))
+            if (spawner.WorkersDictionary.TryGetValue(kind, out Module.General.Pool<Visitor>? pool) && pool.Count > 0 && pool[0].GetType() == typeof(Worker))
                 plain.Add(kind);
-            GameObject.Destroy(probe);
         }
 
         return plain;
