@@ -200,7 +200,7 @@ public sealed partial class GameControl : Behaviour
         // The menu build hides the new car, so the menu shows the hotel without it.
         if (level is not null)
             HotelGenerator?.GenerateBuilding(level.FloorsCount, level.ClosedFloorsNumber, level.BuildingClass, isRestarted: true);
-        // Joins with the elevator boy: FloorBoyControl.Init.
+        PrepareFloorBoy();
         InterfaceManager?.Initialize();
         SpecialOfferActivator?.ActivateProgressSpecialOffers();
         OpenNewHotelPopup();
@@ -231,7 +231,7 @@ public sealed partial class GameControl : Behaviour
         ActivateBoosters();
         if (ClientControl is not null)
             ClientControl.AddedWaitingTime = 0f;
-        // Joins with the elevator boy: SetStartGamePosition(elevatorControl).
+        PlaceFloorBoyInCar();
         levelProgress.IsLevelPlay = true;
         OnContinueEvent();
         onStartGameListeners.Listeners?.Invoke();
@@ -287,7 +287,7 @@ public sealed partial class GameControl : Behaviour
         if (InterfaceManager?.GameplayPanel is { } gameplayPanel)
             gameplayPanel.GameObject.SetActive(true);
         ElevatorControlButtons?.Initialize();
-        // Joins with the elevator boy: SetStartGamePosition(elevatorControl).
+        PlaceFloorBoyInCar();
         levelProgress.IsLevelPlay = true;
         ElevatorControl?.IsGameContinue();
         onStartGameListeners.Listeners?.Invoke();
@@ -335,7 +335,7 @@ public sealed partial class GameControl : Behaviour
         }
 
         levelProgress.IsLevelPaused = false;
-        // Joins with the elevator boy: FloorBoyAnimationController.SetAnimationIdle.
+        RestFloorBoy();
         onContinueListeners.Invoke();
         RecalculateLostClientCount();
     }

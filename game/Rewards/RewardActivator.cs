@@ -78,8 +78,7 @@ public sealed class RewardActivator : Behaviour
                     SaveBooster((Booster.BoosterType)reward.Index, reward.Count);
                     break;
                 case RewardType.Reward.Skin:
-                    // Joins with the skin catalogue: a random skin not owned yet when isRandomIndex is set.
-                    SaveSkin(reward.Index);
+                    SaveSkin(reward.isRandomIndex ? RandomSkinOr(reward.Index) : reward.Index);
                     break;
                 case RewardType.Reward.NoAds:
                     break;
@@ -158,7 +157,16 @@ public sealed class RewardActivator : Behaviour
     {
         saveAndLoad.SaveBuyedFloorBoySkin(skinIndex);
         saveAndLoad.SaveUsedFloorboySkin(skinIndex);
-        // Joins with the elevator boy and the wardrobe: ChangeFloorBoySkin and AddNewSkin.
+        GameControl.Current?.FloorBoyControl?.ChangeFloorBoySkin(skinIndex);
+        // Joins with the wardrobe: AddNewSkin.
+    }
+
+    // A skin not owned yet; the given one when every skin is owned.
+    private static int RandomSkinOr(int skinIndex)
+    {
+        if (GameControl.Current?.FloorboySkinManager is { } skins && skins.GetRandomAvailableSkin(out int drawn))
+            return drawn;
+        return skinIndex;
     }
 
     private void SaveUnlimitedTime(int minutes) => LifesControl?.AddInfinityLifeTime(minutes * 60f);

@@ -109,6 +109,7 @@ public sealed class GameScene : SceneBuilder
         game.AppMetricaManager = analytics;
         GameSceneRules.Build(game, visitors.Spawner, visitors.Palette);
         GameSceneElevatorEvents.Build(game);
+        GameSceneFloorBoy.Build(game);
         game.HotelGenerator = hotel.Generator;
         game.MainCamera = hotel.Camera;
         game.ElevatorControlButtons = hotel.Buttons;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Liftkeeper.Engine;
 using Liftkeeper.Engine.UI;
+using Liftkeeper.Game.Art;
 
 namespace Liftkeeper.Game;
 
@@ -85,6 +86,7 @@ internal sealed class GameSceneGameplay
         floorInfo.DangerIcon = SceneIcons.Danger();
         floorInfo.VipIcon = SceneIcons.Vip();
         floorInfo.DefaultWorkerIcon = SceneIcons.Worker();
+        WorkerFloorIcons.Fill(floorInfo.WorkerIcons);
         floorInfo.SetClientIconsList(false);
         return floorInfo;
     }

@@ -198,15 +198,7 @@ public abstract class Client : Visitor, IGuest
 
     public override void GoToWaitPlace(Status status)
     {
-        if (ClientParameters.WaitCell is not { } cell || moveController is null)
-            return;
-        float x = PositionX;
-        float cellX = At(cell).X;
-        MoveDirection direction = moveController.LastDirection;
-        bool arrived = direction == MoveDirection.Idle
-            || (direction == MoveDirection.Right && x >= cellX)
-            || (direction == MoveDirection.Left && x <= cellX);
-        if (!arrived)
+        if (ClientParameters.WaitCell is not { } cell || moveController is null || !HasReached(cell))
             return;
         moveController.SetPosition(At(cell));
         if (status == Status.GoInElevator)

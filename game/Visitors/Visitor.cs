@@ -682,5 +682,15 @@ public abstract class Visitor : Behaviour, IVisitor
 
     protected static Vector3 At(Component cell) => cell.Transform.Position;
 
+    /// <summary>Walking its last way, the visitor has come level with or past <paramref name="cell"/>; standing, it is there.</summary>
+    protected bool HasReached(Component cell)
+    {
+        float cellX = At(cell).X;
+        MoveDirection direction = moveController?.LastDirection ?? MoveDirection.Idle;
+        return direction == MoveDirection.Idle
+            || (direction == MoveDirection.Right && PositionX >= cellX)
+            || (direction == MoveDirection.Left && PositionX <= cellX);
+    }
+
     private static Color FirstOr(List<Color> colors) => colors.Count > 0 ? colors[0] : White;
 }

@@ -45,9 +45,11 @@ public static partial class VisitorCatalogue
         };
 
     private static VisitorKindEntry SuperHeroEntry()
-        => new(Kind.SuperHero, false, Add<Worker>, Fixed(VisitorLooks.SuperHero), Animator<SuperheroAnimationControl>)
+        => new(Kind.SuperHero, false, Add<Superhero>, Fixed(VisitorLooks.SuperHero), Animator<SuperheroAnimationControl>)
         {
             Hotels = new[] { Hotel.Superheroes }, AddTools = root => Tools<WorkerSoundControl>(root, WorkerToolSounds.SuperheroLanding),
+            // From above the screen onto the car in about two seconds.
+            RunSpeed = 6f,
         };
 
     private static VisitorKindEntry CyberpunkShooterEntry()

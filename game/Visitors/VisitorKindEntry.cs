@@ -65,6 +65,9 @@ public sealed class VisitorKindEntry
     /// <summary>Adds a worker kind's own sound control with its clips in place of the plain worker's tool sound.</summary>
     public Func<GameObject, WorkerSoundControl>? AddTools { get; init; }
 
+    /// <summary>The kind's own run speed (the superhero falls at it); null: the visitor's default.</summary>
+    public float? RunSpeed { get; init; }
+
     /// <summary>Adds parts of the kind's own to its built template (the ghostbuster's beam, say).</summary>
     public Action<Visitor>? AddParts { get; init; }
 

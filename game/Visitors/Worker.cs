@@ -94,16 +94,9 @@ public class Worker : Visitor
     /// <summary>Walks to the held cell (a floor cell while coming in, a car place while boarding) and settles there.</summary>
     public override void GoToWaitPlace(Status status)
     {
-        if (ClientParameters.WaitCell is not { } cell || moveController is null)
+        if (ClientParameters.WaitCell is not { } cell || moveController is null || !HasReached(cell))
             return;
-        float cellX = At(cell).X;
-        MoveDirection direction = moveController.LastDirection;
-        bool arrived = direction == MoveDirection.Idle
-            || (direction == MoveDirection.Right && PositionX >= cellX)
-            || (direction == MoveDirection.Left && PositionX <= cellX);
-        if (!arrived)
-            return;
-        SetIdle(direction);
+        SetIdle(moveController.LastDirection);
         moveController.SetPosition(At(cell));
         if (status == Status.GoInElevator)
             CheckGoOutElevator();

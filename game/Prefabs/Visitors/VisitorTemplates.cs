@@ -43,6 +43,8 @@ public static class VisitorTemplates
         record.ClientType = kind;
         record.Gender = VisitorGender.Gender.Male;
         record.MinimalWaitingTimers = 5;
+        if (entry.RunSpeed is { } runSpeed)
+            record.RunSpeed = runSpeed;
 
         var figureObject = new GameObject("Figure", root.Transform);
         SkeletonAnimation figure = figureObject.AddComponent<SkeletonAnimation>();

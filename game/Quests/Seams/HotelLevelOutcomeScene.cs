@@ -16,15 +16,9 @@ public sealed class HotelLevelOutcomeScene : ILevelOutcomeScene
             car.elevatorStatus = Enums.ElevatorStatus.Crashed;
     }
 
-    public void SetFloorBoyHappy()
-    {
-        // Joins with the elevator boy: FloorBoyAnimationController.SetAnimationHappy.
-    }
+    public void SetFloorBoyHappy() => game.FloorBoyControl?.FloorboyAnimator?.SetAnimationHappy();
 
-    public void SetFloorBoySad()
-    {
-        // Joins with the elevator boy: FloorBoyAnimationController.SetAnimationSad.
-    }
+    public void SetFloorBoySad() => game.FloorBoyControl?.FloorboyAnimator?.SetAnimationSad();
 
     public void SetCameraStatusGameOver(Transform lostClient) => game.MainCamera?.SetCameraStatusGameOver(lostClient);
 

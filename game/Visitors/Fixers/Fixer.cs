@@ -16,10 +16,12 @@ namespace Liftkeeper.Game.Visitors;
 /// </remarks>
 public abstract class Fixer : Worker
 {
-    private int stepIndex = NotWorking;
-    private float stepTime;
+    // The step index before the steps proper: not at work, or on the way to the spot.
     private const int NotWorking = -2;
     private const int WalkingToSpot = -1;
+
+    private int stepIndex = NotWorking;
+    private float stepTime;
 
     /// <summary>The floor event this kind clears.</summary>
     public abstract Enums.FloorActionStatus EventStatus { get; }
@@ -98,11 +100,12 @@ public abstract class Fixer : Worker
         StartWork();
     }
 
-    protected override void OnDisable()
+    // Before the record is cleared: a fixer taken off mid-work (a level reset) frees his floor and stops working.
+    public override void DeleteClientInfo()
     {
         StopWork();
         ReleaseFloor();
-        base.OnDisable();
+        base.DeleteClientInfo();
     }
 
     /// <summary>Begins the work: the walk on to its spot, then its steps.</summary>

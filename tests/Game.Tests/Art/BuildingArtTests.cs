@@ -88,7 +88,9 @@ public sealed class BuildingArtTests
     [InlineData("15", 15)]
     [InlineData("elevator-events", 16)]
     [InlineData("16", 16)]
-    [InlineData("17", null)]
+    [InlineData("workers", 17)]
+    [InlineData("Elevator-Boy", 18)]
+    [InlineData("19", null)]
     [InlineData("castle", null)]
     [InlineData("", null)]
     public void Gallery_pages_parse_from_their_names(string text, int? page) => Assert.Equal(page, ArtGalleryPage.Parse(text));

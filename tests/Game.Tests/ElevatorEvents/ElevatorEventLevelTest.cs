@@ -11,6 +11,12 @@ public abstract class ElevatorEventLevelTest : LevelFlowTest
 {
     protected const int SecondFrames = 60;
 
+    /// <param name="recordDrawing">Off for runs that measure allocations: the backend then only counts.</param>
+    protected ElevatorEventLevelTest(bool recordDrawing = true)
+        : base(recordDrawing)
+    {
+    }
+
     protected GameControl Play(Level level)
     {
         GameControl game = LoadGameScene();

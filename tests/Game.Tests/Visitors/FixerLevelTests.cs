@@ -43,13 +43,14 @@ public sealed class FixerLevelTests : ElevatorEventLevelTest
         Assert.True(fixer.IsElevatorControlBlocked, "the car stays while the fixer walks out");
         Assert.True(Engine.StepUntil(() => StatusOf(fixer) == Status.GoOutHotel || (StatusOf(fixer) == Status.Action && fixer.MoveController!.ActiveSpeed == 0f),
             3 * SecondFrames));
+        // The guest for this floor stays in the car (startled by the stop at a floor in trouble) until the event ends.
         if (workSeconds > 0f)
-            Assert.Equal(Status.InElevator, StatusOf(guest));
+            Assert.Contains(StatusOf(guest), new[] { Status.InElevator, Status.Scared });
 
         int frames = 0;
         Assert.True(Engine.StepUntil(() => !events.IsFloorStatusActive(EventFloor, status) || ++frames < 0, 8 * SecondFrames));
         Assert.InRange(frames / (float)SecondFrames, workSeconds - 0.05f, workSeconds + 0.05f);
-        Assert.True(Engine.StepUntil(() => StatusOf(guest) is Status.GoOutElevator or Status.GoOutHotel, SecondFrames), "the guest gets out once the floor is calm");
+        Assert.True(Engine.StepUntil(() => StatusOf(guest) is Status.GoOutElevator or Status.GoOutHotel, 3 * SecondFrames), "the guest gets out once the floor is calm and its fright is over");
 
         Assert.True(Engine.StepUntil(() => StatusOf(fixer) == Status.GoOutHotel, 6 * SecondFrames));
         Assert.Equal(1, game.VisitorCounters.DepartedWorkers);
@@ -100,6 +101,28 @@ public sealed class FixerLevelTests : ElevatorEventLevelTest
         Assert.Equal(1, game.VisitorCounters.DepartedWorkers);
         Assert.Null(game.BuildingFloors[EventFloor].FloorWorker);
         Assert.All(Errors, e => Assert.Contains("wasn't activated", e));
+    }
+
+    [Theory]
+    [InlineData(Kind.Plumber)]
+    [InlineData(Kind.Ghostbuster)]
+    public void A_fixer_waiting_on_a_floor_shows_his_own_portrait_on_its_panel_until_he_boards(Kind kind)
+    {
+        Enums.FloorActionStatus status = ((Fixer)Prefabs.Visitors.VisitorTemplates.Build(new Engine.GameObject("probe"), kind)).EventStatus;
+        Level level = FixtureLevels.Make(FloorEventCatalogue.Of(status)!.Hotel, 3, new[] { (0, 2, 30f) });
+        level.ClientActions.Add(new ClientAction { Client = kind, FloorStarterNumber = 1, FloorNeededNumber = EventFloor, StartTimer = 0f });
+        GameControl game = Play(level);
+        FloorInfoPanelControl panel = game.BuildingFloors[1].floorInfoPanelVisual!;
+        Fixer? fixer = null;
+        Assert.True(Engine.StepUntil(() => (fixer = game.ClientControl!.GetFirstActiveWorkerByType(kind) as Fixer) is { ClientParameters.ClientStatus: Status.InWaitPlace },
+            10 * SecondFrames));
+
+        Assert.Equal(FloorIconContent.Worker, panel.GetShown(1));
+        Assert.Equal("Worker " + kind, panel.FloorImages[1].Sprite!.Name);
+
+        DriveTo(game.ElevatorControl!, 1);
+        Assert.True(Engine.StepUntil(() => StatusOf(fixer!) == Status.InElevator, 5 * SecondFrames));
+        Assert.NotEqual(FloorIconContent.Worker, panel.GetShown(1));
     }
 
     private Fixer Start(Kind kind, out GameControl game, HotelFloorAction? extraEvent = null)

@@ -72,6 +72,14 @@ public sealed class ArtGalleryDirector : Behaviour
                 Frame(5f, Vector3.Zero, Color.FromHex("#2A3346"));
                 ElevatorEventGallery.Build(content.Transform);
                 break;
+            case var _ when page == ArtGalleryPage.Workers:
+                Frame(FiguresView, Vector3.Zero, Color.FromHex("#2A3346"));
+                WorkerGallery.Build(content.Transform, FiguresView * 2f * Screen.Width / Screen.Height, FiguresGridTop, -FiguresView + 0.15f);
+                break;
+            case var _ when page == ArtGalleryPage.FloorBoy:
+                Frame(FiguresView, Vector3.Zero, Color.FromHex("#2A3346"));
+                FloorBoyGallery.Build(content.Transform, FiguresView * 2f * Screen.Width / Screen.Height, FiguresGridTop, -FiguresView + 0.15f);
+                break;
             default:
                 BuildTheme(content.Transform, (Enums.HotelClass)(page - ArtGalleryPage.FirstTheme));
                 break;
@@ -110,7 +118,9 @@ public sealed class ArtGalleryDirector : Behaviour
             GalleryFigure(parent, figures[i].Label, figures[i].Data, grid, i, i * 3);
     }
 
-    private static void GalleryFigure(Transform parent, string label, SkeletonData data, FigureGrid grid, int index, int startAnimation)
+    /// <summary>A figure on its floor line in its grid cell, named, cycling its animations (or <paramref name="names"/>) with the current one named under it.</summary>
+    internal static SkeletonAnimation GalleryFigure(Transform parent, string label, SkeletonData data, FigureGrid grid, int index, int startAnimation,
+        IReadOnlyList<string>? names = null, string? skin = null)
     {
         Vector3 at = grid.Feet(index);
         var floor = new GameObject("Floor " + label, parent).AddComponent<SpriteRenderer>();
@@ -123,6 +133,7 @@ public sealed class ArtGalleryDirector : Behaviour
         go.Transform.LocalScale = new Vector3(grid.FigureScale, grid.FigureScale, 1f);
         var figure = go.AddComponent<SkeletonAnimation>();
         figure.SkeletonData = data;
+        figure.InitialSkinName = skin;
         figure.StartingAnimation = VisitorAnimationNames.Idle;
         figure.SortingOrder = 5;
         figure.Initialize();
@@ -131,10 +142,13 @@ public sealed class ArtGalleryDirector : Behaviour
         float nameSize = GalleryLabel.FitSize(nameLines, grid.LabelWidth, NameSize);
         GalleryLabel.Place(parent, "Name " + label, at + new Vector3(0f, -0.24f, 0f), nameLines, nameSize, 0.2f, Color.FromHex("#F4F6FA"));
         var cycler = go.AddComponent<FigureCycler>();
+        if (names is not null)
+            cycler.Names = names;
         float animationSize = GalleryLabel.FitSize(cycler.Names, grid.LabelWidth, AnimationSize);
         cycler.Label = Text(parent, "Animation " + label, at + new Vector3(0f, -0.68f, 0f), animationSize, "", Color.FromHex("#9FB3D1"));
         cycler.Figure = figure;
         cycler.StartIndex = startAnimation;
+        return figure;
     }
 
     private void BuildIcons(Transform parent)

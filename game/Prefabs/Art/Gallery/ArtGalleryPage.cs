@@ -1,6 +1,6 @@
 namespace Liftkeeper.Game.Art;
 
-/// <summary>What the art gallery shows: every figure, the icons, one hotel theme (page index 2 + theme), or the elevator events (the last page).</summary>
+/// <summary>What the art gallery shows: every figure, the icons, one hotel theme (page index 2 + theme), the elevator events, the workers at work, or the elevator boy's skins (the last pages).</summary>
 public static class ArtGalleryPage
 {
     public const int Figures = 0;
@@ -9,7 +9,12 @@ public static class ArtGalleryPage
 
     public static int ElevatorEvents => FirstTheme + Enum.GetValues<Enums.HotelClass>().Length;
 
-    public static int Count => ElevatorEvents + 1;
+    // The workers at their work and the elevator boy's skins.
+    public static int Workers => ElevatorEvents + 1;
+
+    public static int FloorBoy => Workers + 1;
+
+    public static int Count => FloorBoy + 1;
 
     /// <summary>A page from its name ("figures", "icons", a theme name or a page number); null when unknown.</summary>
     public static int? Parse(string? text)
@@ -24,6 +29,10 @@ public static class ArtGalleryPage
             return Icons;
         if (text.Equals("elevator-events", StringComparison.OrdinalIgnoreCase))
             return ElevatorEvents;
+        if (text.Equals("workers", StringComparison.OrdinalIgnoreCase))
+            return Workers;
+        if (text.Equals("elevator-boy", StringComparison.OrdinalIgnoreCase))
+            return FloorBoy;
         return Enum.TryParse(text, true, out Enums.HotelClass theme) ? FirstTheme + (int)theme : null;
     }
 
@@ -32,6 +41,8 @@ public static class ArtGalleryPage
         Figures => "Visitors",
         Icons => "Bubble and icons",
         _ when page == ElevatorEvents => "Elevator events",
+        _ when page == Workers => "Workers at work",
+        _ when page == FloorBoy => "Elevator boy",
         _ => ((Enums.HotelClass)(page - FirstTheme)).ToString() + " hotel",
     };
 }
