@@ -17,6 +17,12 @@ namespace Liftkeeper.Game.Visitors;
 public sealed class BrainSlug : Client
 {
     public const float INFECTED_CLIENT_HEIGHT = 0.7f;
+
+    /// <summary>Where the riding slug's bubble stands from its host's: aside, so the slug on the head shows.</summary>
+    public static readonly Vector3 BubbleShift = new(0.34f, 0.05f, 0f);
+
+    /// <summary>How far over the host's head bone the slug's feet stand, before <see cref="INFECTED_CLIENT_HEIGHT"/> is taken off.</summary>
+    public const float HeadOffset = 0.94f;
     private const float JumpOnSpeed = 4f;
     private const float JumpOffSpeed = 5f;
     private const string WrongAnimatorError = "Fail to use space slime animator!";
@@ -49,11 +55,11 @@ public sealed class BrainSlug : Client
     /// <summary>Extra offset over the host's bone per host gender.</summary>
     public Dictionary<VisitorGender.Gender, Vector3> SlimeHeadOffsets { get; } = new()
     {
-        [VisitorGender.Gender.None] = new Vector3(0f, 0.98f, 0f),
-        [VisitorGender.Gender.Male] = new Vector3(0f, 0.98f, 0f),
-        [VisitorGender.Gender.Female] = new Vector3(0f, 0.98f, 0f),
-        [VisitorGender.Gender.Androgin] = new Vector3(0f, 0.98f, 0f),
-        [VisitorGender.Gender.Robot] = new Vector3(0f, 0.98f, 0f),
+        [VisitorGender.Gender.None] = new Vector3(0f, HeadOffset, 0f),
+        [VisitorGender.Gender.Male] = new Vector3(0f, HeadOffset, 0f),
+        [VisitorGender.Gender.Female] = new Vector3(0f, HeadOffset, 0f),
+        [VisitorGender.Gender.Androgin] = new Vector3(0f, HeadOffset, 0f),
+        [VisitorGender.Gender.Robot] = new Vector3(0f, HeadOffset, 0f),
     };
 
     public Client? InfectedClient => infectedClient;
@@ -372,7 +378,9 @@ public sealed class BrainSlug : Client
         spaceSlimeSounds?.SpaceSlimeHeadOnSoundPlay();
         VisitorTurnDirection(MoveDirection.Right);
         Figure?.SetSlimeIdleHead(1);
-        MoveBubble(infectedClient?.ClientInfoPanel?.Transform.Position);
+        // On the head first: the bubble, a child of the slug, is placed from there.
+        FollowHostBone();
+        MoveBubble(infectedClient?.ClientInfoPanel?.Transform.Position + BubbleShift);
         SetSortingOrder();
         SetStatusGoOutElevator();
     }

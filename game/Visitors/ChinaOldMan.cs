@@ -35,29 +35,27 @@ public sealed class ChinaOldMan : Worker
         base.ReturnVisitorToStart();
     }
 
+    // A hotel of another theme destroys its pools: he must not stay listed.
+    protected override void OnDestroy()
+    {
+        clientControl?.DropCurrentOldManFromList(this);
+        base.OnDestroy();
+    }
+
     public override void LifeCycle()
     {
+        base.LifeCycle();
         if (!isVisitorMechanicAvailable)
             return;
-        switch (ClientParameters.ClientStatus)
-        {
-            case Status.GoToWaitPlace:
-            case Status.GoInElevator:
-                GoToWaitPlace(ClientParameters.ClientStatus);
-                break;
-            case Status.GoOutWaitPlace:
-                GoOutWaitPlace();
-                break;
-            case Status.GoOutHotel:
-                GoOutPlace();
-                break;
-            case Status.WaitElevatorStopped:
-                WaitElevatorStop();
-                break;
-            case Status.LostWaitExit:
-                LostWaitExit();
-                break;
-        }
+        if (ClientParameters.ClientStatus == Status.WaitElevatorStopped)
+            WaitElevatorStop();
+        else if (ClientParameters.ClientStatus == Status.LostWaitExit)
+            LostWaitExit();
+    }
+
+    /// <summary>He never walks out through the door at a stop: he leaves only when sent home.</summary>
+    public override void GoOutElevator()
+    {
     }
 
     /// <summary>Only the ring goes: a delivered pair is counted as the panda.</summary>

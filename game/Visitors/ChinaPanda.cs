@@ -18,10 +18,15 @@ public sealed class ChinaPanda : Client
     public const float JUMP_OFFSET = 0.35f;
     public const float JUMP_TIME = 1.1f;
 
+    /// <summary>The pair's bubble stands aside of the panda on the old man's shoulders, so the rider's face shows.</summary>
+    public static readonly Vector3 PairBubbleShift = new(0.24f, 0.04f, 0f);
+
     private TimedStep<Routine> sitInElevatorCoroutine;
     private ChinaOldMan? oldMan;
     private Vector3 oldManPosition;
     private bool hasClaimedOldMan;
+    private Vector3 bubbleHome;
+    private bool bubbleShifted;
 
     private enum Routine
     {
@@ -53,6 +58,7 @@ public sealed class ChinaPanda : Client
         oldMan = null;
         hasClaimedOldMan = false;
         StopActiveCoroutine();
+        ShiftBubble(false);
     }
 
     public override void GoOutElevator()
@@ -182,6 +188,7 @@ public sealed class ChinaPanda : Client
 
         Transform.Position = oldManPosition;
         Figure?.ActivateOldManForm();
+        ShiftBubble(true);
         ClientInfoPanel?.ActiveAllElements();
         SetSortingOrder();
         FinishSitting();
@@ -194,6 +201,23 @@ public sealed class ChinaPanda : Client
         ClientInfoPanel?.UpdateInfoRadialTime(ClientParameters.WaitingTime, GetWaitingTimeMax());
         base.SetStatusInElevator();
         SetStatusGoOutElevator();
+    }
+
+    private void ShiftBubble(bool aside)
+    {
+        if (ClientInfoPanel is not { } bubble || aside == bubbleShifted)
+            return;
+        if (aside)
+        {
+            bubbleHome = bubble.Transform.LocalPosition;
+            bubble.Transform.LocalPosition = bubbleHome + PairBubbleShift;
+        }
+        else
+        {
+            bubble.Transform.LocalPosition = bubbleHome;
+        }
+
+        bubbleShifted = aside;
     }
 
     private ChinaOldMan? FirstFreeOldMan()

@@ -111,12 +111,8 @@ public abstract class Client : Visitor, IGuest
 
     public override void LifeCycle()
     {
-        if (!isVisitorMechanicAvailable)
-        {
-            if (ClientParameters.ClientStatus == Status.Angry)
-                Angry();
+        if (IsHeldStep())
             return;
-        }
 
         switch (ClientParameters.ClientStatus)
         {
@@ -145,6 +141,16 @@ public abstract class Client : Visitor, IGuest
                 LeavingOrUpsetStep(ClientParameters.ClientStatus);
                 break;
         }
+    }
+
+    /// <summary>While the level holds play only an angry guest's step runs; answers whether play is held.</summary>
+    protected bool IsHeldStep()
+    {
+        if (isVisitorMechanicAvailable)
+            return false;
+        if (ClientParameters.ClientStatus == Status.Angry)
+            Angry();
+        return true;
     }
 
     /// <summary>
@@ -648,6 +654,9 @@ public abstract class Client : Visitor, IGuest
     {
         if (ClientParameters.ClientStatus == Status.InElevator)
             SetScared();
+        // The brain slug riding on the head holds no place of its own: it is frightened with its host.
+        if (SlimeCell is Client { ClientParameters.ClientStatus: Status.InElevator } slug)
+            slug.SetScared();
     }
 
     /// <summary>The blocked car stopped at this guest's floor while an elevator event holds it.</summary>

@@ -26,44 +26,26 @@ public sealed class CyberpunkRobot : Client
 
     private CyberpunkRobotAnimationControl? Figure => ClientAnimator as CyberpunkRobotAnimationControl;
 
+    /// <summary>The guest's step, with the short circuit's countdown while it waits or rides and its own step during one.</summary>
     public override void LifeCycle()
     {
-        if (!isVisitorMechanicAvailable)
+        if (IsHeldStep())
+            return;
+        Status status = ClientParameters.ClientStatus;
+        if (status == Status.Action)
         {
-            if (ClientParameters.ClientStatus == Status.Angry)
-                Angry();
+            ShortCircuit();
             return;
         }
 
-        switch (ClientParameters.ClientStatus)
-        {
-            case Status.GoToWaitPlace:
-            case Status.GoInElevator:
-                GoToWaitPlace(ClientParameters.ClientStatus);
-                break;
-            case Status.InWaitPlace:
-                WaitingTimer();
-                CheckShortCircuit();
-                break;
-            case Status.GoOutWaitPlace:
-                GoOutWaitPlace();
-                WaitingTimer();
-                break;
-            case Status.InElevator:
-                if (ClientParameters.IsTimerActiveInElevator)
-                    WaitingTimer();
-                CheckShortCircuit();
-                break;
-            case Status.Action:
-                ShortCircuit();
-                break;
-            case Status.Scared:
-            case Status.Stun:
-                break;
-            default:
-                LeavingOrUpsetStep(ClientParameters.ClientStatus);
-                break;
-        }
+        // It is never scared, and nothing wakes a stunned robot.
+        if (status is Status.Scared or Status.Stun)
+            return;
+        base.LifeCycle();
+        if (status == Status.GoOutWaitPlace)
+            WaitingTimer();
+        else if (status is Status.InWaitPlace or Status.InElevator)
+            CheckShortCircuit();
     }
 
     public override void OnSecondChance()

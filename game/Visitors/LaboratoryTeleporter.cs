@@ -58,50 +58,25 @@ public sealed class LaboratoryTeleporter : Client
         StartTeleportProcess();
     }
 
+    /// <summary>The guest's step with its patience running on the way to the car, the wait for the next teleport, and the teleport itself.</summary>
     public override void LifeCycle()
     {
-        if (!isVisitorMechanicAvailable)
+        if (IsHeldStep())
+            return;
+        Status status = ClientParameters.ClientStatus;
+        if (status == Status.Action)
         {
-            if (ClientParameters.ClientStatus == Status.Angry)
-                Angry();
+            TeleportProcess();
             return;
         }
 
-        switch (ClientParameters.ClientStatus)
-        {
-            case Status.GoToWaitPlace:
-                GoToWaitPlace(Status.GoToWaitPlace);
-                WaitingTimer();
-                break;
-            case Status.InWaitPlace:
-                WaitingTimer();
-                MakeTeleport(-1);
-                break;
-            case Status.GoOutWaitPlace:
-                GoOutWaitPlace();
-                WaitingTimer();
-                break;
-            case Status.GoInElevator:
-                GoToWaitPlace(Status.GoInElevator);
-                WaitingTimer();
-                break;
-            case Status.InElevator:
-                if (ClientParameters.IsTimerActiveInElevator)
-                    WaitingTimer();
-                break;
-            case Status.Scared:
-                WaitingTimer();
-                Scared();
-                break;
-            case Status.Action:
-                TeleportProcess();
-                break;
-            case Status.Stun:
-                break;
-            default:
-                LeavingOrUpsetStep(ClientParameters.ClientStatus);
-                break;
-        }
+        if (status == Status.Stun)
+            return;
+        base.LifeCycle();
+        if (status is Status.GoToWaitPlace or Status.GoOutWaitPlace or Status.GoInElevator)
+            WaitingTimer();
+        else if (status == Status.InWaitPlace)
+            MakeTeleport(-1);
     }
 
     public override void SetStatusContinue()

@@ -13,6 +13,9 @@ public static partial class VisitorCatalogue
     private static readonly Lazy<SkeletonData> TeleporterCopyFigure = new(() => VisitorFigures.TeleporterCopy());
     private static readonly Lazy<SkeletonData> OldManWithPandaFigure = new(VisitorFigures.OldManWithPanda);
 
+    // Just over the slug's eyes.
+    private const float SlugBubbleHeight = 1.02f;
+
     private static readonly Lazy<SkeletonData> DemonFigure = new(VisitorFigures.Demon);
 
     private static VisitorKindEntry FloorWaitingWorker<T>(Kind kind, VisitorLook look, Func<GameObject, AnimationControl> animator, Hotel hotel)
@@ -31,7 +34,7 @@ public static partial class VisitorCatalogue
 
     private static VisitorKindEntry BrainSlugEntry() => new(Kind.SpaceSlime, true, Add<BrainSlug>, Fixed(VisitorLooks.SpaceSlime), Animator<SpaceSlimeAnimationControl>)
     {
-        Hotels = new[] { Hotel.Space },
+        Hotels = new[] { Hotel.Space }, BubbleHeight = SlugBubbleHeight,
         AddVoices = Voices<SpaceSlimeSoundControl>(v =>
         {
             v.HeadOnAudioClip = SpecialGuestSounds.SlimeHeadOn;

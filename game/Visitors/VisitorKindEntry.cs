@@ -48,6 +48,9 @@ public sealed class VisitorKindEntry
 
     public VisitorBubble Bubble { get; init; }
 
+    /// <summary>How high over the feet the bubble stands: over the head of a figure shorter than a person.</summary>
+    public float BubbleHeight { get; init; } = BubbleArt.HeightAboveFeet;
+
     /// <summary>The icon a worker's bubble shows while it waits or works.</summary>
     public IconKind BubbleIcon { get; init; } = IconKind.Clock;
 

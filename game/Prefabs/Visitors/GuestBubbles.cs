@@ -15,9 +15,7 @@ internal static class GuestBubbles
         {
             case VisitorBubble.Sleeper:
                 ClientInfoControlStandartSleeper sleeper = bubbleObject.AddComponent<ClientInfoControlStandartSleeper>();
-                sleeper.SleepIcon = Icon(bubbleObject, "SleepIcon", IconKind.Sleep, 0.75f);
-                sleeper.SleepIcon.Enabled = true;
-                sleeper.SleepIcon.GameObject.SetActive(false);
+                sleeper.SleepIcon = ShownWhenActive(Icon(bubbleObject, "SleepIcon", IconKind.Sleep, 0.75f));
                 return sleeper;
             case VisitorBubble.ChinaPanda:
                 ClientInfoControlChinaPanda panda = bubbleObject.AddComponent<ClientInfoControlChinaPanda>();
@@ -30,19 +28,33 @@ internal static class GuestBubbles
             case VisitorBubble.CyberRobot:
                 ClientInfoControlStandartCyberRobot robot = bubbleObject.AddComponent<ClientInfoControlStandartCyberRobot>();
                 // Sized for the flash's scale of 2 to 3.5: a little over the disc at its start.
-                robot.FlashIcon = Icon(bubbleObject, "FlashIcon", IconKind.Flash, 0.32f);
-                robot.FlashIcon.Enabled = true;
-                robot.FlashIcon.GameObject.SetActive(false);
+                robot.FlashIcon = ShownWhenActive(Icon(bubbleObject, "FlashIcon", IconKind.Flash, 0.32f));
                 return robot;
             case VisitorBubble.Vip:
                 ClientInfoControlVip vip = bubbleObject.AddComponent<ClientInfoControlVip>();
                 vip.StarSpriteRenderer = Icon(bubbleObject, "Star", IconKind.Star, 0.42f);
                 vip.StarSpriteRenderer.Transform.LocalPosition = new Vector3(BubbleArt.Diameter * 0.42f, BubbleArt.Diameter * 0.42f, 0f);
                 vip.ScaleFireElement = Icon(bubbleObject, "GoldRim", IconKind.Coin, 1.22f);
+                var holder = new GameObject("FireArrow", bubbleObject.Transform);
+                vip.FireArrowSubstrate = holder.Transform;
+                vip.FireArrowSprite = Icon(holder, "FireMark", IconKind.Star, 0.34f);
+                // Just outside the gold rim, in the flame's orange.
+                vip.FireArrowSprite.Transform.LocalPosition = new Vector3(0f, BubbleArt.Diameter * 0.68f, 0f);
+                vip.FireArrowSprite.Color = Color.FromHex("#FF6B35");
+                vip.SecondFinger = Icon(bubbleObject, "SecondThumb", IconKind.Like, 0.6f);
+                vip.SecondFinger.Transform.LocalPosition = new Vector3(BubbleArt.Diameter * 0.45f, 0f, 0f);
                 return vip;
             default:
                 return bubbleObject.AddComponent<ClientInfoControlClient>();
         }
+    }
+
+    // An icon its bubble shows by activating its object.
+    private static SpriteRenderer ShownWhenActive(SpriteRenderer icon)
+    {
+        icon.Enabled = true;
+        icon.GameObject.SetActive(false);
+        return icon;
     }
 
     private static SpriteRenderer Icon(GameObject parent, string name, IconKind kind, float ofDiameter)

@@ -64,6 +64,7 @@ public static class VisitorTemplates
         root.AddComponent<AudioSource>().OutputAudioMixerGroup = AudioManager.Instance?.SoundGroup;
         AddSounds(root, entry);
         visitor.ClientInfoPanel = entry.Bubble == VisitorBubble.Worker ? BuildWorkerBubble(root, entry.BubbleIcon) : BuildGuestBubble(root, entry.Bubble);
+        visitor.ClientInfoPanel.Transform.LocalPosition = new Vector3(0f, entry.BubbleHeight, 0f);
         if (entry.ChangesSkin && visitor is Client client)
             AddSkinChanger(root, client, figure);
         entry.AddParts?.Invoke(visitor);

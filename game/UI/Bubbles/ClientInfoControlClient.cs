@@ -107,7 +107,17 @@ public class ClientInfoControlClient : ClientInfoControl
         if (TextMesh is null)
             return;
         TextMesh.Color = StandartWhiteColor;
-        TextMesh.Text = floorNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        TextMesh.Text = NumberText(floorNumber);
+    }
+
+    // A robot's new floor, a dizzy rider's, an arrested guest's: each number is written once and reused.
+    private static readonly string[] NumberTexts = new string[64];
+
+    private static string NumberText(int number)
+    {
+        if ((uint)number >= (uint)NumberTexts.Length)
+            return number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return NumberTexts[number] ??= number.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public virtual void SetPanicStatus(bool hasPanic, string? floor)

@@ -51,7 +51,7 @@ public sealed class Demoniac : Client
     public override void InitializeProcess()
     {
         base.InitializeProcess();
-        demonAnimator ??= GetComponentInChildren<DemonAnimationControl>();
+        demonAnimator ??= GetComponentInChildren<DemonAnimationControl>(true);
     }
 
     public override void LifeCycle()

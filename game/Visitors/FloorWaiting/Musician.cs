@@ -3,7 +3,7 @@ using Status = Liftkeeper.Game.Enums.ElevatorClientStatus;
 namespace Liftkeeper.Game.Visitors;
 
 /// <summary>
-/// The rich hotel's musician waits on his floor for a sleeping guest in the car; when the car stops there he plays
+/// The rich hotel's musician waits on his floor for a sleeping guest in the car; when the car stands there he plays
 /// for two seconds, then asks every rider to get out, which wakes the sleeper.
 /// </summary>
 public sealed class Musician : FloorWaitingWorker
@@ -14,8 +14,16 @@ public sealed class Musician : FloorWaitingWorker
 
     public Sleeper? CurrentSleeper => sleeper;
 
-    /// <summary>A sleeper asleep in the car, the one his music is for.</summary>
-    public override bool CheckClientIsNeeded(Visitor client) => client is Sleeper { CurrentSleeperStatus: Sleeper.SleeperStatus.Sleep };
+    /// <summary>A sleeper asleep in the car (or being woken by the car's stop), the one his music is for.</summary>
+    public override bool CheckClientIsNeeded(Visitor client)
+        => client is Sleeper { CurrentSleeperStatus: Sleeper.SleeperStatus.Sleep or Sleeper.SleeperStatus.WakeUp };
+
+    /// <summary>While the car stands at his floor he keeps an eye on it: a sleeper may drop off again inside.</summary>
+    public override void InWaitPlaceProcess()
+    {
+        if (IsCarStandingAtHisFloor())
+            SetStatusGoOutWaitPlace();
+    }
 
     /// <summary>He never boards: a call to board makes him try his work instead.</summary>
     public override void SetStatusGoInElevator()

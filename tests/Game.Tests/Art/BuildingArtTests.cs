@@ -90,7 +90,9 @@ public sealed class BuildingArtTests
     [InlineData("16", 16)]
     [InlineData("workers", 17)]
     [InlineData("Elevator-Boy", 18)]
-    [InlineData("19", null)]
+    [InlineData("special-guests", 19)]
+    [InlineData("19", 19)]
+    [InlineData("20", null)]
     [InlineData("castle", null)]
     [InlineData("", null)]
     public void Gallery_pages_parse_from_their_names(string text, int? page) => Assert.Equal(page, ArtGalleryPage.Parse(text));

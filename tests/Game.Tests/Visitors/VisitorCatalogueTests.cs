@@ -39,7 +39,24 @@ public sealed class VisitorCatalogueTests : GameTest
         Assert.Equal(Enum.GetValues<Kind>().Where(k => k != Kind.Standart).Order(), listed.Order());
     }
 
-    [Fact]
-    public void The_VIP_is_built_through_its_own_class()
-        => Assert.IsType<VipClient>(VisitorTemplates.Build(new GameObject("Vip"), Kind.VipClient));
+    [Theory]
+    [InlineData(Kind.VipClient, typeof(VipClient))]
+    [InlineData(Kind.SpaceSlime, typeof(BrainSlug))]
+    [InlineData(Kind.ChinaPanda, typeof(ChinaPanda))]
+    [InlineData(Kind.ChinaGrandfather, typeof(ChinaOldMan))]
+    [InlineData(Kind.LaboratoryTeleporter, typeof(LaboratoryTeleporter))]
+    [InlineData(Kind.CyberpunkRobot, typeof(CyberpunkRobot))]
+    [InlineData(Kind.Demonic, typeof(Demoniac))]
+    [InlineData(Kind.Exorcist, typeof(Exorcist))]
+    [InlineData(Kind.SecurityGuard, typeof(SecurityGuard))]
+    [InlineData(Kind.ProhibitedItemClient, typeof(ProhibitedItemClient))]
+    [InlineData(Kind.Gaseman, typeof(Gaseman))]
+    [InlineData(Kind.RichMusician, typeof(Musician))]
+    [InlineData(Kind.Sleeper, typeof(Sleeper))]
+    [InlineData(Kind.Smoker, typeof(Smoker))]
+    [InlineData(Kind.Boxer, typeof(Boxer))]
+    [InlineData(Kind.FlyingSupervillianTrigger, typeof(FlyingSupervillianTriggerClient))]
+    [InlineData(Kind.TutorialStandartClient, typeof(TutorialStandartClient))]
+    public void A_special_kind_is_built_through_its_own_class(Kind kind, System.Type type)
+        => Assert.IsType(type, VisitorTemplates.Build(new GameObject(kind.ToString()), kind));
 }

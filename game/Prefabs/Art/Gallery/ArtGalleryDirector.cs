@@ -80,6 +80,10 @@ public sealed class ArtGalleryDirector : Behaviour
                 Frame(FiguresView, Vector3.Zero, Color.FromHex("#2A3346"));
                 FloorBoyGallery.Build(content.Transform, FiguresView * 2f * Screen.Width / Screen.Height, FiguresGridTop, -FiguresView + 0.15f);
                 break;
+            case var _ when page == ArtGalleryPage.SpecialGuests:
+                Frame(5f, Vector3.Zero, Color.FromHex("#2A3346"));
+                SpecialGuestGallery.Build(content.Transform);
+                break;
             default:
                 BuildTheme(content.Transform, (Enums.HotelClass)(page - ArtGalleryPage.FirstTheme));
                 break;

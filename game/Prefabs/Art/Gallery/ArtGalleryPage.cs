@@ -1,6 +1,6 @@
 namespace Liftkeeper.Game.Art;
 
-/// <summary>What the art gallery shows: every figure, the icons, one hotel theme (page index 2 + theme), the elevator events, the workers at work, or the elevator boy's skins (the last pages).</summary>
+/// <summary>What the art gallery shows: every figure, the icons, one hotel theme (page index 2 + theme), the elevator events, the workers at work, the elevator boy's skins, or the special guests (the last pages).</summary>
 public static class ArtGalleryPage
 {
     public const int Figures = 0;
@@ -14,7 +14,9 @@ public static class ArtGalleryPage
 
     public static int FloorBoy => Workers + 1;
 
-    public static int Count => FloorBoy + 1;
+    public static int SpecialGuests => FloorBoy + 1;
+
+    public static int Count => SpecialGuests + 1;
 
     /// <summary>A page from its name ("figures", "icons", a theme name or a page number); null when unknown.</summary>
     public static int? Parse(string? text)
@@ -33,6 +35,8 @@ public static class ArtGalleryPage
             return Workers;
         if (text.Equals("elevator-boy", StringComparison.OrdinalIgnoreCase))
             return FloorBoy;
+        if (text.Equals("special-guests", StringComparison.OrdinalIgnoreCase))
+            return SpecialGuests;
         return Enum.TryParse(text, true, out Enums.HotelClass theme) ? FirstTheme + (int)theme : null;
     }
 
@@ -43,6 +47,7 @@ public static class ArtGalleryPage
         _ when page == ElevatorEvents => "Elevator events",
         _ when page == Workers => "Workers at work",
         _ when page == FloorBoy => "Elevator boy",
+        _ when page == SpecialGuests => "Special guests",
         _ => ((Enums.HotelClass)(page - FirstTheme)).ToString() + " hotel",
     };
 }

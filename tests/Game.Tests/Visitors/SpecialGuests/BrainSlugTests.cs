@@ -39,7 +39,7 @@ public sealed class BrainSlugTests : SpecialGuestLevelTest
     }
 
     [Fact]
-    public void A_host_at_its_own_floor_with_a_slug_on_its_head_stays_in_the_car()
+    public void A_host_at_its_own_floor_with_a_slug_on_its_head_stays_in_the_car_and_a_fright_leaves_the_slug_on_the_head()
     {
         PlayLevel(Enums.HotelClass.Space, 5, (Kind.Standart, 0, 2, 0f), (Kind.SpaceSlime, 1, 3, 0f));
         Client host = Reached<StandartClient>(Status.InElevator);
@@ -52,6 +52,11 @@ public sealed class BrainSlugTests : SpecialGuestLevelTest
 
         Assert.Equal(Status.InElevator, StatusOf(host));
         Assert.Equal(0, Delivered);
+        Car.SetScareInElevatorAnimation();
+        Assert.Equal(Status.Scared, StatusOf(slug));
+        Engine.Advance(2.2f);
+        Assert.Equal(Status.InElevator, StatusOf(slug));
+        Assert.True(slug.IsBrainSlugOnHead);
         DriveTo(Car, 3);
         Until(() => Delivered == 1 && StatusOf(host) == Status.InElevator, 10f, "The slug did not get off, leaving its host.");
     }

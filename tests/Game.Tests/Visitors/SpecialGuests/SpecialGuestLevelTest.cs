@@ -12,6 +12,11 @@ namespace Liftkeeper.Game.Tests.Visitors.SpecialGuests;
 /// <summary>A short fixture level of one hotel with the visitors of a script <c>(kind, start, wanted, second)</c>, played in the game scene.</summary>
 public abstract class SpecialGuestLevelTest : ElevatorEventLevelTest
 {
+    protected SpecialGuestLevelTest(bool recordDrawing = true)
+        : base(recordDrawing)
+    {
+    }
+
     protected GameControl Game { get; private set; } = null!;
 
     protected ElevatorControl Car => Game.ElevatorControl!;
