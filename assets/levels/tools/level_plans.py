@@ -188,3 +188,6 @@ for _order, _hotel in enumerate(HOTELS[1:], start=1):
 
 # Hand tuning over the rising curve. China's last level: the old men the pandas ride on take car places too.
 PLANS["China"][19]["main"] = deliver(PLANS["China"][19]["guests"] - 3)
+# The farmer hotel's last level: three swarms with their spare workers crowd the car; two swarms, one guest more to spare.
+PLANS["Farmer"][19]["events"] = 2
+PLANS["Farmer"][19]["main"] = deliver(PLANS["Farmer"][19]["guests"] - 2)

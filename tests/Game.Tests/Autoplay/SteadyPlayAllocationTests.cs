@@ -7,8 +7,8 @@ namespace Liftkeeper.Game.Tests.Autoplay;
 /// <summary>
 /// Once a level has warmed up (every kind of guest spawned, served and gone once), play allocates nothing per frame:
 /// pooled guests, kept tweens and reused animation entries. A minute of the busiest level stays under a small bound
-/// that any per-frame or per-guest allocation would break: the busiest level of every hotel as shipped, and the
-/// first hotel's with the lives counting back and with extra floor or elevator events.
+/// that any per-frame or per-guest allocation would break: the first hotel's busiest level as shipped, with the lives
+/// counting back, and with extra floor or elevator events.
 /// </summary>
 public sealed class SteadyPlayAllocationTests : LevelFlowTest
 {
@@ -35,13 +35,12 @@ public sealed class SteadyPlayAllocationTests : LevelFlowTest
         : base(GameOptions(recordDrawing: false) with { WallClock = clock })
         => this.clock = clock;
 
+    // The figures of every hotel's busiest level are the benchmark's; here the first hotel's stands for them.
     public static TheoryData<int, string, int> Cases()
     {
         var cases = new TheoryData<int, string, int>();
-        IReadOnlyList<ShippedLevels.Entry> levels = ShippedLevels.All();
-        foreach (IGrouping<Enums.HotelClass, ShippedLevels.Entry> hotel in levels.GroupBy(e => e.Hotel))
-            cases.Add(ShippedLevels.Busiest(hotel).Number, "", 5);
-        int firstHotels = ShippedLevels.Busiest(levels.Where(e => e.Hotel == Enums.HotelClass.Poor)).Number;
+        int firstHotels = ShippedLevels.Busiest(ShippedLevels.All().Where(e => e.Hotel == Enums.HotelClass.Poor)).Number;
+        cases.Add(firstHotels, "", 5);
         // Below the maximum the lives' countdown runs all through the level.
         cases.Add(firstHotels, "", 2);
         cases.Add(firstHotels, "floor events", 5);

@@ -309,17 +309,17 @@ public sealed class AutoplayDriver
         int bestDistance = int.MaxValue;
         for (int i = 0; i < guests.Count; i++)
         {
-            if (guests[i] is not Fixer fixer || !fixer.ClientParameters.IsActivateAndEnable)
+            if (ClearedBy(guests[i]) is not { } status || !guests[i].ClientParameters.IsActivateAndEnable)
                 continue;
-            ClientParameters p = fixer.ClientParameters;
-            int eventFloor = EventFloor(fixer.EventStatus, p.TargetFloor, car.CurrentFloor, car.TopFloor);
+            ClientParameters p = guests[i].ClientParameters;
+            int eventFloor = EventFloor(status, p.TargetFloor, car.CurrentFloor, car.TopFloor);
             if (eventFloor < 0)
                 continue;
             // A fixer aboard goes where his event is: to his own floor while it lasts there, else the nearest one.
             if (p.ClientStatus == Status.InElevator)
                 return eventFloor;
             if (p.ClientStatus is Status.InWaitPlace or Status.GoToWaitPlace && p.StarterFloor >= 0 && IsCalm(p.StarterFloor)
-                && car.HasFreePlace(p.ClientMass) && Math.Abs(p.StarterFloor - car.CurrentFloor) < bestDistance && NeedsAnotherFixer(fixer.EventStatus, car.TopFloor))
+                && car.HasFreePlace(p.ClientMass) && Math.Abs(p.StarterFloor - car.CurrentFloor) < bestDistance && NeedsAnotherFixer(status, car.TopFloor))
             {
                 bestDistance = Math.Abs(p.StarterFloor - car.CurrentFloor);
                 best = p.StarterFloor;
@@ -354,7 +354,7 @@ public sealed class AutoplayDriver
                 || !CanBoardNow(car, guests[i]))
                 continue;
             // A fixer whose event runs nowhere would only ride along.
-            if (guests[i] is Fixer idle && EventFloor(idle.EventStatus, p.TargetFloor, car.CurrentFloor, car.TopFloor) < 0)
+            if (ClearedBy(guests[i]) is { } idle && EventFloor(idle, p.TargetFloor, car.CurrentFloor, car.TopFloor) < 0)
                 continue;
             float patience = VisitorCatalogue.Of(p.ClientType).IsGuest ? PatienceLeft(p) : float.MaxValue;
             // The old man first while a panda has no one to ride on.
@@ -483,6 +483,14 @@ public sealed class AutoplayDriver
         return car.CurrentFloor > 0 ? car.CurrentFloor - 1 : car.CurrentFloor + 1;
     }
 
+    // The floor event a worker ends where he gets out: a fixer's own, the superhero's villain; null for anyone else.
+    private static Enums.FloorActionStatus? ClearedBy(Visitor visitor) => visitor switch
+    {
+        Fixer fixer => fixer.EventStatus,
+        Superhero => Enums.FloorActionStatus.SuperheroSupervillian,
+        _ => null,
+    };
+
     // More floors with the event than fixers of its kind on their way there: one who waits is fetched. A spare one
     // fetched for nothing would ride along to the end, for he gets out only where his event runs.
     private bool NeedsAnotherFixer(Enums.FloorActionStatus status, int top)
@@ -498,8 +506,8 @@ public sealed class AutoplayDriver
 
         for (int i = 0; i < visitors.Count; i++)
         {
-            if (visitors[i] is Fixer other && other.EventStatus == status && other.ClientParameters.IsActivateAndEnable
-                && other.ClientParameters.ClientStatus is Status.GoOutWaitPlace or Status.GoInElevator or Status.InElevator or Status.GoOutElevator or Status.Action)
+            if (ClearedBy(visitors[i]) == status && visitors[i].ClientParameters.IsActivateAndEnable
+                && visitors[i].ClientParameters.ClientStatus is Status.GoOutWaitPlace or Status.GoInElevator or Status.InElevator or Status.GoOutElevator or Status.Action)
                 busy++;
         }
 
