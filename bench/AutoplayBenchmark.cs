@@ -7,10 +7,10 @@ using Liftkeeper.Game.Tests.Support;
 namespace Liftkeeper.Bench;
 
 /// <summary>
-/// The autoplay driving the real game scene headless: level seconds per wall second over every level of the first
-/// hotel, and the cost of a frame in steady play of the busiest (last) one, as shipped, with floor events that
-/// nobody clears (a roaming bee swarm and a thief on screen the whole minute), and with the flying villain coming
-/// again and again.
+/// The autoplay driving the real game scene headless, hotel by hotel: level seconds per wall second over every level
+/// of the hotel, and the cost of a frame in steady play of its busiest level (the most visitors and events), as
+/// shipped; then the first hotel drawn, and its busiest level with floor events that nobody clears (a roaming bee
+/// swarm and a thief on screen the whole minute) and with the flying villain coming again and again.
 /// </summary>
 public static class AutoplayBenchmark
 {
@@ -22,35 +22,42 @@ public static class AutoplayBenchmark
 
     public static BenchmarkResult Run()
     {
-        int levelCount = Directory.GetFiles(Path.Combine(RepositoryFolders.Assets, "levels", "Poor"), "level-*.json").Length;
         var figures = new List<(string, string)>();
-
-        foreach (bool drawing in new[] { true, false })
+        IReadOnlyList<ShippedLevels.Entry> levels = ShippedLevels.All();
+        foreach (IGrouping<Enums.HotelClass, ShippedLevels.Entry> hotel in levels.GroupBy(e => e.Hotel))
         {
-            double levelSeconds = 0, wallSeconds = 0;
-            for (int level = 1; level <= levelCount; level++)
-            {
-                (AutoplayResult result, double wall) = PlayWholeLevel(level, drawing);
-                if (!result.Won)
-                    figures.Add(($"level {level}", result.ToString()));
-                levelSeconds += result.LevelSeconds;
-                wallSeconds += wall;
-            }
-
-            string how = drawing ? "drawn" : "simulated only";
-            figures.Add(($"levels 1-{levelCount} at full speed, {how}", $"{levelSeconds / wallSeconds:F0} level s per wall s ({levelSeconds:F0} s in {wallSeconds:F2} s)"));
+            (double speed, string lost) = PlayHotel(hotel.ToList(), drawing: false);
+            figures.Add(($"{hotel.Key}: levels {hotel.First().Number}-{hotel.Last().Number}, simulated only", $"{speed:F0} level s per wall s{lost}"));
+            ShippedLevels.Entry busiest = ShippedLevels.Busiest(hotel);
+            (double us, double bytes, int frames) = SteadyPlay(busiest.Number, null);
+            figures.Add(($"{hotel.Key}: level {busiest.Number} ({busiest.File}) steady play", $"{us:F1} µs/frame, {bytes:F1} B/frame over {frames} frames"));
         }
 
-        (double us, double bytes, int frames) = SteadyPlay(levelCount, null);
-        figures.Add(($"level {levelCount} steady play: time", $"{us:F1} µs/frame over {frames} frames"));
-        figures.Add(($"level {levelCount} steady play: allocated", $"{bytes:F1} B/frame ({bytes * frames:F0} B in all)"));
-        (us, bytes, frames) = SteadyPlay(LevelsController.FIRST_LEVEL_INDEX, FixtureLevels.BusiestWithFloorEvents);
-        figures.Add(("floor events steady play: time", $"{us:F1} µs/frame over {frames} frames"));
-        figures.Add(("floor events steady play: allocated", $"{bytes:F1} B/frame ({bytes * frames:F0} B in all)"));
-        (us, bytes, frames) = SteadyPlay(LevelsController.FIRST_LEVEL_INDEX, ElevatorEventLevels.BusiestWithFlyingVillain);
-        figures.Add(("elevator events steady play: time", $"{us:F1} µs/frame over {frames} frames"));
-        figures.Add(("elevator events steady play: allocated", $"{bytes:F1} B/frame ({bytes * frames:F0} B in all)"));
+        List<ShippedLevels.Entry> first = levels.Where(e => e.Hotel == Enums.HotelClass.Poor).ToList();
+        (double drawnSpeed, string drawnLost) = PlayHotel(first, drawing: true);
+        figures.Add(($"Poor: levels 1-{first.Count}, drawn", $"{drawnSpeed:F0} level s per wall s{drawnLost}"));
+        (double fus, double fbytes, int fframes) = SteadyPlay(LevelsController.FIRST_LEVEL_INDEX, FixtureLevels.BusiestWithFloorEvents);
+        figures.Add(("floor events steady play", $"{fus:F1} µs/frame, {fbytes:F1} B/frame over {fframes} frames"));
+        (fus, fbytes, fframes) = SteadyPlay(LevelsController.FIRST_LEVEL_INDEX, ElevatorEventLevels.BusiestWithFlyingVillain);
+        figures.Add(("elevator events steady play", $"{fus:F1} µs/frame, {fbytes:F1} B/frame over {fframes} frames"));
         return new BenchmarkResult("autoplay (headless)", figures);
+    }
+
+    // Level seconds per wall second over the levels, and the levels the autoplay did not win.
+    private static (double Speed, string Lost) PlayHotel(IReadOnlyList<ShippedLevels.Entry> hotel, bool drawing)
+    {
+        double levelSeconds = 0, wallSeconds = 0;
+        var lost = new List<int>();
+        foreach (ShippedLevels.Entry level in hotel)
+        {
+            (AutoplayResult result, double wall) = PlayWholeLevel(level.Number, drawing);
+            if (!result.Won)
+                lost.Add(level.Number);
+            levelSeconds += result.LevelSeconds;
+            wallSeconds += wall;
+        }
+
+        return (levelSeconds / wallSeconds, lost.Count == 0 ? "" : $" (not won: {string.Join(", ", lost)})");
     }
 
     private static (AutoplayResult Result, double WallSeconds) PlayWholeLevel(int level, bool drawing)
@@ -58,7 +65,17 @@ public static class AutoplayBenchmark
         using GameEngine engine = NewEngine(drawing);
         AutoplayDriver driver = StartLevel(engine, level);
         var watch = Stopwatch.StartNew();
-        AutoplayResult result = driver.PlayLevel();
+        AutoplayResult result;
+        try
+        {
+            result = driver.PlayLevel();
+        }
+        catch (InvalidOperationException)
+        {
+            // A level the autoplay cannot finish counts its whole time, as lost.
+            result = new AutoplayResult(level, false, 900f, 0, 0);
+        }
+
         watch.Stop();
         return (result, watch.Elapsed.TotalSeconds);
     }

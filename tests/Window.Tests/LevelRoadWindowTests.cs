@@ -12,19 +12,19 @@ namespace Liftkeeper.Window.Tests;
 public sealed class LevelRoadWindowTests
 {
     // Logical pixels, origin bottom left, on the 1080×1920 screen.
-    private static readonly Vector2 MenuPlay = new(540f, 370f);
+    internal static readonly Vector2 MenuPlay = new(540f, 370f);
     private static readonly Vector2 MenuPlayLeftPart = new(340f, 340f);
-    private static readonly Vector2 LevelStartPlay = new(540f, 650f);
-    private static readonly Vector2 QuestMessage = new(540f, 960f);
-    private static readonly Vector2 QuestCardMargin = new(150f, 1000f);
-    private static readonly Vector2 TopBarBody = new(418f, 1790f);
+    internal static readonly Vector2 LevelStartPlay = new(540f, 650f);
+    internal static readonly Vector2 QuestMessage = new(540f, 960f);
+    internal static readonly Vector2 QuestCardMargin = new(150f, 1000f);
+    internal static readonly Vector2 TopBarBody = new(418f, 1790f);
     private static readonly Vector2 UpButton = new(930f, 420f);
 
     // Frames at 60 per second: each step waits well past the motion before it.
-    private const int MenuPlayFrame = 60;
-    private const int LevelStartPlayFrame = 120;
+    internal const int MenuPlayFrame = 60;
+    internal const int LevelStartPlayFrame = 120;
     private const int QuestShownFrame = 390;
-    private const int QuestTapFrame = 400;
+    internal const int QuestTapFrame = 400;
     // The message takes its exit (its quests fly to the HUD) before play resumes.
     private const int HoldFrom = 450;
     private const int HoldTo = 510;

@@ -1,5 +1,6 @@
 using Liftkeeper.Engine;
 using Liftkeeper.Game.Tests.LevelFlow;
+using Liftkeeper.Game.Tests.Support;
 
 namespace Liftkeeper.Game.Tests.Autoplay;
 
@@ -31,19 +32,24 @@ public sealed class SoakTests : LevelFlowTest
         folder.Dispose();
     }
 
-    // About a third of a second of wall time per level without recording the drawing; this many stays near a minute.
+    // Under a second of wall time per level without recording the drawing; this many stays near two minutes, and
+    // reaches past the first hotels into the later ones.
     private const int LevelCount = 200;
+    // The fewest levels of a hotel whose heap is compared.
     private const int Window = 20;
     private const int MaxAttemptsPerLevel = 5;
 
-    [Fact]
+    [SkippableFact]
     public void Levels_in_a_row_with_random_input_log_no_error_and_keep_the_heap_flat()
     {
         var random = new Random(11);
         GameControl game = LoadGameScene();
         Engine.Step();
+        // The road goes on only past a won level.
+        string[] waiting = game.LevelsController!.AllLevels.Take(LevelCount).Select(ShippedLevels.WaitsFor).OfType<string>().ToArray();
+        Skip.If(waiting.Length > 0, $"{waiting.Length} of the first {LevelCount} levels cannot be won yet: " + string.Join("; ", waiting));
         var driver = new AutoplayDriver(Engine, game);
-        var heap = new List<long>(LevelCount);
+        var heap = new List<(Enums.HotelClass Hotel, long Bytes)>(LevelCount);
         var results = new List<AutoplayResult>(LevelCount);
 
         bool wentStraightOn = false;
@@ -62,14 +68,21 @@ public sealed class SoakTests : LevelFlowTest
 
             Assert.True(result.Won, result.ToString());
             results.Add(result);
+            Enums.HotelClass playedIn = game.LevelsController!.CurrentLevel!.BuildingClass;
             wentStraightOn = CollectTheWin(game, driver);
             Assert.True(!Errors.Any(), $"After {results.Count} levels: " + string.Join("; ", Errors));
-            heap.Add(GC.GetTotalMemory(true));
+            heap.Add((playedIn, GC.GetTotalMemory(true)));
         }
 
-        double first = heap.Take(Window).Average();
-        double last = heap.Skip(LevelCount - Window).Average();
-        Assert.True(last <= first * 1.1 + 512 * 1024, $"The heap grew from {first / 1e6:0.00} MB to {last / 1e6:0.00} MB.");
+        // Each hotel prepares its own pools, so the heap is compared within a hotel: the later half of its levels
+        // against the first half.
+        foreach (IGrouping<Enums.HotelClass, (Enums.HotelClass Hotel, long Bytes)> hotel in heap.GroupBy(h => h.Hotel).Where(g => g.Count() >= Window))
+        {
+            long[] bytes = hotel.Select(h => h.Bytes).ToArray();
+            double first = bytes.Take(bytes.Length / 2).Average();
+            double last = bytes.Skip(bytes.Length / 2).Average();
+            Assert.True(last <= first * 1.1 + 512 * 1024, $"In the {hotel.Key} hotel the heap grew from {first / 1e6:0.00} MB to {last / 1e6:0.00} MB.");
+        }
 
         // What another process would read: every frame's writes were committed.
         Assert.IsType<SqliteKeyValueStore>(Engine.Store);

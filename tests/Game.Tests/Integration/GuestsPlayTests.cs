@@ -29,8 +29,9 @@ public sealed class GuestsPlayTests : LevelFlowTest
         Assert.True(Engine.StepUntil(() => game.VisitorCounters.DepartedClients == 1, 5 * SecondFrames), "No delivery was counted.");
         Assert.Same(game.ClientControl!.VisitorsData, game.VisitorCounters);
         Assert.Equal(0, game.VisitorCounters.FailedDeliveriedAnyVisitorsCount);
-        Assert.Equal(3, game.VisitorCounters.ClientCount);
-        Assert.Equal("2", game.PeopleCounterPanelControl!.CountText!.Content);
+        int guests = game.LevelsController!.CurrentLevel!.ClientActions.Count;
+        Assert.Equal(guests, game.VisitorCounters.ClientCount);
+        Assert.Equal((guests - 1).ToString(), game.PeopleCounterPanelControl!.CountText!.Content);
         Assert.True(!Errors.Any(), string.Join("; ", Errors));
     }
 

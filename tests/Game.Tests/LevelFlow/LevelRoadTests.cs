@@ -122,7 +122,7 @@ public sealed class LevelRoadTests : LevelFlowTest
         Text counter = game.PeopleCounterPanelControl!.CountText!;
         game.GameStart();
         game.InterfaceManager!.GameplayPanel!.StartGamePanelOpen();
-        Assert.Equal("3", counter.Content);
+        Assert.Equal(GuestsOf(game, 1), counter.Content);
 
         TapQuestMessage(game);
         game.LevelProgress.IsLevelEnd = true;
@@ -133,6 +133,10 @@ public sealed class LevelRoadTests : LevelFlowTest
 
         Assert.True(((GameplayPanelControl)game.InterfaceManager.GameplayPanel).QuestMessage!.GameObject.ActiveInHierarchy);
         Assert.Equal(2, game.LevelsController!.CurrentLevelNumber);
-        Assert.Equal("4", counter.Content);
+        Assert.Equal(GuestsOf(game, 2), counter.Content);
+        Assert.NotEqual(GuestsOf(game, 1), GuestsOf(game, 2));
     }
+
+    private static string GuestsOf(GameControl game, int levelNumber)
+        => game.LevelsController!.GetLevelByLevelIndex(levelNumber)!.ClientActions.Count.ToString();
 }

@@ -30,13 +30,42 @@ public class LevelLoaderTests : GameTest
 
         Assert.Empty(catalog.Problems);
         Assert.Empty(Errors);
-        LevelsController.HotelLevels poor = Assert.Single(catalog.Hotels);
-        Assert.Equal(Enums.HotelClass.Poor, poor.HotelClass);
-        // The first hotel is a full set; every file the list names loaded (no problems above).
-        Assert.InRange(poor.Levels.Length, 20, int.MaxValue);
-        Assert.All(poor.Levels, level => Assert.Equal(Enums.HotelClass.Poor, level.BuildingClass));
-        Assert.Equal("Poor/level-001", poor.Levels[0].Name);
+        // Every hotel, in the order of the themes, each a full set of levels of its own theme; every file the list
+        // names loaded (no problems above).
+        Assert.Equal(Enum.GetValues<Enums.HotelClass>(), catalog.Hotels.Select(h => h.HotelClass));
+        Assert.All(catalog.Hotels, hotel =>
+        {
+            Assert.InRange(hotel.Levels.Length, 20, int.MaxValue);
+            Assert.All(hotel.Levels, level => Assert.Equal(hotel.HotelClass, level.BuildingClass));
+            Assert.Equal($"{hotel.HotelClass}/level-001", hotel.Levels[0].Name);
+        });
         Assert.Equal("last-level", catalog.LastLevel.Name);
+    }
+
+    // A worker sent for a floor event waits off the event's floor and is sent to it, after it breaks out; every
+    // hotel's own event, worker and elevator event appear in its levels (the superhero comes by himself).
+    [Fact]
+    public void Every_shipped_floor_event_has_its_worker_sent_to_its_floor()
+    {
+        LevelCatalog catalog = LevelLoader.LoadCatalog();
+
+        foreach (LevelsController.HotelLevels hotel in catalog.Hotels)
+        {
+            foreach (Level level in hotel.Levels)
+            {
+                foreach (HotelFloorAction floorEvent in level.HotelFloorActions)
+                {
+                    Assert.True(FloorNegativeEvents.FloorEventCatalogue.Of(floorEvent.FloorStatusAction)?.Hotel == hotel.HotelClass, $"{level.Name}: {floorEvent.FloorStatusAction}");
+                    if (floorEvent.FloorStatusAction == Enums.FloorActionStatus.SuperheroSupervillian)
+                        continue;
+                    Assert.Contains(level.ClientActions, a => !Game.Visitors.VisitorCatalogue.Of(a.Client).IsGuest && a.FloorNeededNumber == floorEvent.FloorNumber
+                        && a.FloorStarterNumber != floorEvent.FloorNumber && a.StartTimer >= floorEvent.StartTimer);
+                }
+            }
+
+            bool hasEvent = FloorNegativeEvents.FloorEventCatalogue.OfHotel(hotel.HotelClass) is not null;
+            Assert.Equal(hasEvent, hotel.Levels.Any(l => l.HotelFloorActions.Count > 0));
+        }
     }
 
     [Fact]

@@ -20,13 +20,7 @@ public static class ElevatorEventLevels
     /// </summary>
     public static Level BusiestWithFlyingVillain()
     {
-        LevelCatalog shipped = LevelLoader.LoadCatalog();
-        Level busiest = shipped.Hotels.First(h => h.HotelClass == Enums.HotelClass.Poor).Levels[^1];
-        var problems = new List<LevelProblem>();
-        Level level = LevelLoader.ReadLevel("fixture.json", LevelLoader.WriteLevel(busiest), problems)
-            ?? throw new InvalidOperationException(string.Join("; ", problems.Select(p => p.Message)));
-        level.Name = "busiest level with the flying villain";
-        level.BuildingClass = Enums.HotelClass.Superheroes;
+        Level level = FixtureLevels.BusiestGuestsOnly("busiest level with the flying villain", Enums.HotelClass.Superheroes);
         for (int i = 0; i < 20; i++)
             level.ElevatorActions.Add(Event(Enums.ElevatorActionType.FlyingSuperVillian, 0, 4f + i * 6f));
         return level;

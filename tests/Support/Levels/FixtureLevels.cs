@@ -46,15 +46,24 @@ public static class FixtureLevels
     /// </summary>
     public static Level BusiestWithFloorEvents()
     {
+        Level level = BusiestGuestsOnly("busiest level with floor events", Enums.HotelClass.Farmer);
+        level.HotelFloorActions.Add(Event(Enums.FloorActionStatus.FarmerBees, 3, 5f));
+        level.HotelFloorActions.Add(Event(Enums.FloorActionStatus.CriminalThief, level.ClosedFloorsNumber - 1, 8f));
+        return level;
+    }
+
+    /// <summary>A copy of the first hotel's busiest level in <paramref name="hotel"/>: its guests only, without its own floor events and workers.</summary>
+    public static Level BusiestGuestsOnly(string name, Enums.HotelClass hotel)
+    {
         LevelCatalog shipped = LevelLoader.LoadCatalog();
         Level busiest = shipped.Hotels.First(h => h.HotelClass == Enums.HotelClass.Poor).Levels[^1];
         var problems = new List<LevelProblem>();
         Level level = LevelLoader.ReadLevel("fixture.json", LevelLoader.WriteLevel(busiest), problems)
             ?? throw new InvalidOperationException(string.Join("; ", problems.Select(p => p.Message)));
-        level.Name = "busiest level with floor events";
-        level.BuildingClass = Enums.HotelClass.Farmer;
-        level.HotelFloorActions.Add(Event(Enums.FloorActionStatus.FarmerBees, 3, 5f));
-        level.HotelFloorActions.Add(Event(Enums.FloorActionStatus.CriminalThief, level.ClosedFloorsNumber - 1, 8f));
+        level.Name = name;
+        level.BuildingClass = hotel;
+        level.HotelFloorActions.Clear();
+        level.ClientActions.RemoveAll(a => !Visitors.VisitorCatalogue.Of(a.Client).IsGuest);
         return level;
     }
 }
