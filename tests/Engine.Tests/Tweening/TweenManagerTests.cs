@@ -184,7 +184,8 @@ public sealed class TweenManagerTests : TweenTestBase
             .Append(Tween.To(() => value, v => value = v, 1f, 0.3f))
             .InsertCallback(0.1f, () => { })
             .SetLoops(-1);
-        Step(0.016f, 10); // warm up: lists settle, first-call paths run
+        // Warm up past a whole yoyo cycle, so the loops' turns and restarts have run once before the measure.
+        Step(0.016f, 70);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         Step(0.016f, 100);

@@ -83,7 +83,7 @@ public sealed class HudCountersTests : HudTest
     [Fact]
     public void The_time_limits_box_counts_down_while_the_level_plays_and_stands_still_while_it_is_paused()
     {
-        StartLevel(22);
+        StartLevel(19);
         SubQuestProgressPanelControl box = Liftkeeper.Engine.GameObject.FindObjectsOfType<SubQuestProgressPanelControl>().Single();
         var time = (TimeIsOverSubQuestBehavior)Game.QuestController!.SubQuest!;
         Assert.True(box.IsTimer);
@@ -101,7 +101,7 @@ public sealed class HudCountersTests : HudTest
     [Theory]
     [InlineData(1, false)]
     [InlineData(9, false)]
-    [InlineData(22, true)]
+    [InlineData(19, true)]
     public void The_sub_quest_box_shows_only_with_a_sub_quest_and_its_time_only_for_a_time_limit(int level, bool timer)
     {
         StartLevel(level);

@@ -27,7 +27,7 @@ public sealed class QuestMessageTests : HudTest
     [Fact]
     public void The_quests_fly_to_the_HUD_whose_places_show_again_once_they_have_landed()
     {
-        StartLevel(22);
+        StartLevel(19);
         Assert.False(Message.MainQuestImageGameplay!.GameObject.ActiveSelf);
         Assert.False(Message.SubQuestTextGameplay!.GameObject.ActiveSelf);
 
@@ -42,7 +42,7 @@ public sealed class QuestMessageTests : HudTest
     [Theory]
     [InlineData(1, false, "")]
     [InlineData(9, true, "")]
-    [InlineData(22, true, "02:40")]
+    [InlineData(19, true, "02:30")]
     public void The_lines_show_the_main_quests_target_and_the_sub_quest_with_a_time_limits_time(int level, bool subLine, string time)
     {
         StartLevel(level);

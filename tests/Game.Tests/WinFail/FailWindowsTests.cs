@@ -9,7 +9,7 @@ namespace Liftkeeper.Game.Tests.WinFail;
 public sealed class FailWindowsTests : LevelFlowTest
 {
     // The first level whose sub-quest is a time limit.
-    private const int TimeLimitLevel = 14;
+    private const int TimeLimitLevel = 19;
 
     private readonly GameControl game;
     private readonly FailPanelsControl fail;
