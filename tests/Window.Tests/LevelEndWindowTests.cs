@@ -28,11 +28,12 @@ public sealed class LevelEndWindowTests
     private static readonly Vector2 SecondChanceTitleBand = new(150f, 1565f);
     private static readonly Vector2 ContinueButtonEdge = new(240f, 830f);
 
-    // Level 1's three guests, each carried as soon as it stands in the car or at its door; play resumes once the
-    // quest message's exit has flown its quests to the HUD.
+    // Level 1's five guests, each carried as soon as it stands in the car or at its door (the level ends with the
+    // last of them); play resumes once the quest message's exit has flown its quests to the HUD.
     private static readonly (Vector2 Button, int From, int To)[] LevelOneRides =
     {
-        (Up, 450, 490), (Down, 660, 700), (Up, 870, 910), (Down, 1220, 1260), (Up, 1890, 1930),
+        (Up, 446, 486), (Down, 656, 696), (Up, 1096, 1136), (Down, 1456, 1496), (Up, 2188, 2228), (Down, 2566, 2606),
+        (Up, 3210, 3250), (Down, 3330, 3370),
     };
 
     private const int LostGuestLevel = 9;
@@ -47,8 +48,8 @@ public sealed class LevelEndWindowTests
         Task<PngImage>[] runs =
         {
             Shoot(temp, "pause", 560, 1, [.. road, "--click", InputSwitch.Click(PauseButton, 500)]),
-            Shoot(temp, "win", 2390, 1, [.. road, .. rides]),
-            Shoot(temp, "banner", 3600, LostGuestLevel, road),
+            Shoot(temp, "win", 3900, 1, [.. road, .. rides]),
+            Shoot(temp, "banner", 3480, LostGuestLevel, road),
             Shoot(temp, "second-chance", 3780, LostGuestLevel, road),
         };
         Task.WaitAll(runs);

@@ -63,7 +63,7 @@ public sealed class MenuScreensWindowTests
         Display.Require();
         using var temp = new TempDirectory();
         Task<PngImage> start = Shoot(temp, "level-start", 180, 6, new[] { "--click", InputSwitch.Click(MenuPlay, 60) });
-        Task<PngImage> hud = Shoot(temp, "hud", 560, 22,
+        Task<PngImage> hud = Shoot(temp, "hud", 560, 19,
             new[] { "--click", InputSwitch.Click(MenuPlay, 60), "--click", InputSwitch.Click(new Vector2(540f, 650f), 120), "--click", InputSwitch.Click(new Vector2(540f, 960f), 400) });
         Task.WaitAll(start, hud);
 
